@@ -1,5 +1,6 @@
 using Media.Fonts;
 using Media.Strokes;
+using Media.Syllables;
 
 namespace Media;
 
@@ -9,6 +10,7 @@ internal static class Program
     [
         new FontStep(),
         new StrokeStep(),
+        new SyllableStep(),
     ];
 
     private static int Main(string[] args)
