@@ -22,7 +22,8 @@ internal static class Program
             new MediaFolder(Path.GetFullPath(repository)).Update(Steps);
             return 0;
         }
-        catch (Exception failure) when (failure.GetBaseException() is MediaException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure.GetBaseException() is MediaException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(failure.GetBaseException().Message);
             return 1;

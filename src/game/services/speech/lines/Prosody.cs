@@ -44,7 +44,7 @@ public sealed record Prosody(IReadOnlyList<Note> Notes, double Seconds)
         return new Prosody(notes, time);
     }
 
-    /// <summary>The recorded third tones creak and the neutral ones are short. Second tones lie close to both, and are clean.</summary>
+    /// <summary>Recorded third tones creak and neutral ones are short; the second tone is clean and lies close to both.</summary>
     private static string SourceClip(Syllable syllable) =>
         syllable.Tone is 3 or Syllable.Neutral ? syllable.Letters + 2 : syllable.ClipName;
 
