@@ -4,4 +4,5 @@ global using Engine.Assets;
 global using Engine.Device;
 global using Engine.Routines;
 global using Engine.Scene;
+global using Engine.Storage;
 global using Engine.Tweening;
