@@ -8,5 +8,6 @@ public static class App
     /// <summary>Registers everything with the current run, without loading a scene.</summary>
     public static void Install()
     {
+        PoemLibrary.Install();
     }
 }

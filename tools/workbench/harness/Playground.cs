@@ -32,6 +32,9 @@ public sealed class Playground : IDisposable
     public GameCalendar Calendar { get; } = new();
     public MemoryLog Log { get; } = new();
 
+    /// <summary>See <see cref="RunOptions.BeforeFileStep"/>.</summary>
+    public Action<FileStep, string>? BeforeFileStep { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -113,6 +116,7 @@ public sealed class Playground : IDisposable
             Logger = Log,
             Seed = Seed + 1000 * starts++,
             OnFault = faults.Enqueue,
+            BeforeFileStep = (step, path) => BeforeFileStep?.Invoke(step, path),
         });
         Background.Lockstep = true;
         App.Install();
