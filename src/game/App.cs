@@ -8,5 +8,7 @@ public static class App
     /// <summary>Registers everything with the current run, without loading a scene.</summary>
     public static void Install()
     {
+        API.RegisterContent();
+        AddrMgr.RegisterContent();
     }
 }
