@@ -9,5 +9,7 @@ public static class App
     public static void Install()
     {
         PoemLibrary.Install();
+        API.RegisterContent();
+        AddrMgr.RegisterContent();
     }
 }

@@ -108,7 +108,7 @@ public static partial class Catalog
         {
             await Update([name], operation);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception.IsDiskError())
         {
             Log.Warning($"\"{name}\" could not be brought up to date: {exception.Message}");
         }

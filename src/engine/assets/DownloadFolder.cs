@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Engine.Assets;
 
 /// <summary>
@@ -27,9 +29,9 @@ internal sealed class DownloadFolder
 
     public string? Locate(string path) => installed.TryGetValue(path, out var file) ? PlaceOf(file) : null;
 
-    public void KeepOffer(Manifest offer) => Write(OfferFile, System.Text.Encoding.UTF8.GetBytes(offer.ToJson()));
+    public void KeepOffer(Manifest offer) => Write(OfferFile, offer);
 
-    public void Stage(ManifestFile file, byte[] bytes) => Write(PlaceOf(file), bytes);
+    public void Stage(ManifestFile file, byte[] bytes) => SafeFile.Write(PlaceOf(file), bytes);
 
     /// <summary>Puts staged files into use.</summary>
     public void Commit(IEnumerable<ManifestFile> files) => Install([.. files.UnionBy(installed.Values, file => file.Path)]);
@@ -42,24 +44,19 @@ internal sealed class DownloadFolder
 
     private static Manifest? ReadManifest(string file) => File.Exists(file) ? Manifest.Parse(File.ReadAllText(file)) : null;
 
-    private static void Write(string file, byte[] bytes)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllBytes(file + ".tmp", bytes);
-        File.Move(file + ".tmp", file, overwrite: true);
-    }
+    private static void Write(string file, Manifest manifest) => SafeFile.Write(file, Encoding.UTF8.GetBytes(manifest.ToJson()));
 
     private string PlaceOf(ManifestFile file) => Path.Combine(StoreFolder, file.Sha256 + Path.GetExtension(file.Path));
 
     private void Install(List<ManifestFile> files)
     {
-        Write(IndexFile, System.Text.Encoding.UTF8.GetBytes(new Manifest(files).ToJson()));
+        Write(IndexFile, new(files));
         installed = files.ToDictionary(file => file.Path);
     }
 
     private void DeleteUnused()
     {
         if (!Directory.Exists(StoreFolder)) return;
-        foreach (var unused in Directory.GetFiles(StoreFolder).Except(installed.Values.Select(PlaceOf))) File.Delete(unused);
+        foreach (var unused in Directory.GetFiles(StoreFolder).Except(installed.Values.Select(PlaceOf))) SafeFile.Delete(unused);
     }
 }

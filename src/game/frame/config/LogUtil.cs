@@ -6,7 +6,7 @@ public static class LogUtil
     /// <summary>A developer at work turns on the setting "log.verbose".</summary>
     private static bool IsEditor => Run.Current.Settings["log.verbose"] == "true";
 
-    private static bool IsDev => false;
+    private static bool IsDev => API.Instance?.env == Environment.DEV;
 
     public static void ToEditor(string text)
     {

@@ -23,6 +23,7 @@ public sealed class UserMgr : Singleton<UserMgr>
         if (AccountFiles.LoadList() is not { } list) RemoteUserInfo(CreateUser());
         else if (AccountFiles.Load(list.currUserId) is { } stored) SetUserInfo(stored, updateList: false);
         else RemoteUserInfo(new() { userId = list.currUserId });
+        if (userInfo!.token == "") API.Instance.VisitorLogin();
     }
 
     /// <summary>A new visitor, not yet saved or current.</summary>

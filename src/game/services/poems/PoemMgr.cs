@@ -65,6 +65,7 @@ public sealed class PoemMgr : Singleton<PoemMgr>
         mapTemplate = null;
         yield return Init();
         if (currPoem is not { } poem) yield break;
+        yield return AddrMgr.Instance.PreDownload(poem.mapName);
         Log.Info("curr map name: " + poem.mapName);
         var load = Catalog.Load<Template>(poem.mapName);
         yield return load;

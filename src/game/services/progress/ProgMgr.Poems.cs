@@ -69,6 +69,10 @@ public sealed partial class ProgMgr
         Saves.Delete(PathProvider.Prog.GetImage(record.info.id, charIndex));
     }
 
+    /// <summary>A new texture of a written character, for the caller to dispose; null when there is no picture.</summary>
+    public Texture? GetImg(string id, int wordIndex) =>
+        Saves.Read(PathProvider.Prog.GetImage(id, wordIndex)) is { Length: > 0 } png ? Texture.Decode(png) : null;
+
     /// <summary>Each call adds its stars.</summary>
     public void FinishCopy(float score, int stars)
     {

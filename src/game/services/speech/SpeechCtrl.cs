@@ -60,6 +60,24 @@ public sealed class SpeechCtrl : Singleton<SpeechCtrl>
         }
     }
 
+    /// <summary>Speaks a syllable from the file host's voices, fetching it first. Silent when it cannot be had.</summary>
+    public IEnumerator SpeakWithPinyinRoutine(string py)
+    {
+        yield return AddrMgr.Instance.PreDownloadPinyinVoice(py, showError: false);
+        if (!PathProvider.PinyinVoice.LocalExist(py))
+        {
+            // A packaged syllable is never fetched.
+            if (Syllable(py) is { } packaged) SpeakWithClip(packaged);
+            yield break;
+        }
+
+        var file = PathProvider.PinyinVoice.GetLocalPath(py);
+        var load = Background.Start(() => Sounds.LoadFile(file));
+        yield return load;
+        if (load.Result is { } clip) SpeakWithClip(clip);
+        else AddrMgr.RejectPinyinVoice(py);
+    }
+
     public void Pause() => GetAudioSource().Pause();
 
     /// <summary>A paused clip carries on; one that has ended starts again.</summary>
