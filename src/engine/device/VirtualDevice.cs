@@ -1,0 +1,17 @@
+namespace Engine.Device;
+
+/// <summary>A device with no hardware behind it, for runs without a window.</summary>
+public sealed class VirtualDevice : IDevice
+{
+    public Platform Platform { get; set; }
+    public string Model => "virtual";
+    public string SystemVersion => "virtual 1";
+    public bool IsOnline { get; set; } = true;
+    public bool IsMuted { get; set; }
+    public string Clipboard { get; set; } = "";
+    public float? Yaw { get; set; }
+    public bool WantsText { get; set; }
+    public List<Uri> Opened { get; } = [];
+
+    public void Open(Uri address) => Opened.Add(address);
+}

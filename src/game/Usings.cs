@@ -1,0 +1,9 @@
+global using System.Collections;
+global using System.Numerics;
+global using Engine;
+global using Engine.Assets;
+global using Engine.Device;
+global using Engine.Routines;
+global using Engine.Scene;
+global using Engine.Tweening;
+global using Game.Frame.Bus;
