@@ -4,7 +4,7 @@ namespace Engine.Animation;
 public enum RigChannel { X, Y, Rotate, ScaleX, ScaleY, Alpha }
 
 /// <summary>A value at a time, and the ease by which it is reached from the key before.</summary>
-public readonly record struct RigKey(float Time, float Value, Func<float, float> Ease);
+public readonly record struct RigKey(float Time, float Value, Ease Ease);
 
 /// <summary>One number over time. With a <paramref name="Lag"/> it runs that much late, wrapping round the loop.</summary>
 public sealed record RigCurve(int Target, RigChannel Channel, RigKey[] Keys, float Lag)
@@ -19,7 +19,7 @@ public sealed record RigCurve(int Target, RigChannel Channel, RigKey[] Keys, flo
         {
             var (from, to) = (Keys[i - 1], Keys[i]);
             if (time < to.Time)
-                return float.Lerp(from.Value, to.Value, to.Ease((time - from.Time) / (to.Time - from.Time)));
+                return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
         }
         return Keys[^1].Value;
     }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Animation;
 
 /// <summary>A joint. <paramref name="Pivot"/> is in the figure's own pixels, y up; a root has parent -1.</summary>

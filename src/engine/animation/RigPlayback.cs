@@ -1,7 +1,7 @@
 namespace Engine.Animation;
 
-/// <summary>One request to play an animation.</summary>
-public sealed class RigPlayback
+/// <summary>One request to play an animation. A routine can yield it to wait for the end.</summary>
+public sealed class RigPlayback : IWaitable
 {
     internal RigPlayback(RigAnimation? animation, bool loop) => (Animation, Loop, IsDone) = (animation, loop, animation is null);
 
@@ -11,7 +11,7 @@ public sealed class RigPlayback
     public bool Loop { get; }
 
     /// <summary>Seconds into the present round.</summary>
-    public float Time { get; set; }
+    public float Time { get; internal set; }
 
     /// <summary>It has reached its end once, or never will: it was replaced or does not exist. Safe to wait on.</summary>
     public bool IsDone { get; internal set; }

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Animation;
 
 /// <summary>How far each bone is from where it was drawn, and what each part shows, at one moment.</summary>

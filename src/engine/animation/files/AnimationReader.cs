@@ -3,16 +3,6 @@ namespace Engine.Animation.Files;
 /// <summary>Reads one entry of a rig file's "animations".</summary>
 internal static class AnimationReader
 {
-    private static readonly Dictionary<string, Func<float, float>> Eases = new()
-    {
-        ["smooth"] = t => (1 - MathF.Cos(t * MathF.PI)) / 2,
-        ["linear"] = t => t,
-        ["in"] = t => t * t,
-        ["out"] = t => t * (2 - t),
-        ["back"] = t => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f),
-        ["step"] = _ => 0,
-    };
-
     private static readonly Dictionary<string, RigChannel[]> BoneChannels = new()
     {
         ["x"] = [RigChannel.X],
@@ -50,8 +40,9 @@ internal static class AnimationReader
     private static RigKey[] NumberKeys(RigField curve, float duration) =>
         [.. Keys(curve, duration).Select(key => new RigKey(key.Time, key.Value.Number, EaseOf(key.Ease)))];
 
-    private static Func<float, float> EaseOf(RigField? ease) =>
-        Eases.GetValueOrDefault(ease?.Text ?? "smooth") ?? throw ease!.Value.Fault($"must be one of {string.Join(", ", Eases.Keys)}");
+    private static Ease EaseOf(RigField? field) => field is not { } name ? Ease.InOutSine
+        : Enum.TryParse(name.Text, out Ease ease) && Enum.IsDefined(ease) ? ease
+        : throw name.Fault($"must be one of {string.Join(", ", Enum.GetNames<Ease>())}");
 
     /// <summary>A list of [time, value] or [time, value, ease]; a bare value holds throughout.</summary>
     private static List<(float Time, RigField Value, RigField? Ease)> Keys(RigField curve, float duration)

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine.Animation.Files;
 
 /// <summary>Reads rig files; content/README.md describes them.</summary>
