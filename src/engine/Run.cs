@@ -42,6 +42,7 @@ public sealed class Run : IDisposable
         using var mainThread = Background.ResumeHere();
         Time.Advance();
         Scenes.FinishLoads();
+        InputQueue.Deliver();
         while (Time.TakePhysicsStep())
         {
             Lifecycle.PhysicsStep();
@@ -54,6 +55,7 @@ public sealed class Run : IDisposable
         Scheduler.Resume(Moment.Frame);
         Tweens.Advance();
         Lifecycle.LateFrame();
+        Layouts.Arrange(World.Root);
         draw?.Invoke();
         Scheduler.Resume(Moment.EndOfFrame);
         Lifecycle.DestroyDoomed();
