@@ -1,6 +1,7 @@
 global using System.Collections;
 global using System.Numerics;
 global using Engine;
+global using Engine.Animation;
 global using Engine.Assets;
 global using Engine.Device;
 global using Engine.Drawing;
