@@ -65,7 +65,8 @@ public sealed class Rig : Graphic
     public RigPlayback Play(string animation, bool loop = false) => Expect(animation)?.Play(animation, loop) ?? RigPlayback.None;
 
     /// <summary>Plays it after everything asked for so far; a loop gives way at the end of its round.</summary>
-    public RigPlayback Queue(string animation, bool loop = false) => Expect(animation)?.Queue(animation, loop) ?? RigPlayback.None;
+    public RigPlayback Queue(string animation, bool loop = false) =>
+        Expect(animation)?.Queue(animation, loop) ?? RigPlayback.None;
 
     /// <summary>Goes back to the figure as it was drawn.</summary>
     public void Stop() => Track?.Stop();

@@ -51,7 +51,8 @@ public static class Rigs
                select $"{rig.Name}.json: skins.{skin.Name}.art has no picture \"{picture}\"";
     }
 
-    private static RigData ReadRig(Package files, string name) => RigReader.Read(name, rig => files.ReadText($"{Folder}/{rig}.json"));
+    private static RigData ReadRig(Package files, string name) =>
+        RigReader.Read(name, rig => files.ReadText($"{Folder}/{rig}.json"));
 
     private static RigSheet ReadSheet(Package files, string name) => new($"{name}.svg", files.ReadText($"{Folder}/{name}.svg"));
 
