@@ -3,4 +3,5 @@ using System.CommandLine;
 return new RootCommand("Tools for playing, checking and measuring the game.")
 {
     Workbench.Scenarios.PlayCommand.Create(),
+    Workbench.Peers.PeersCommand.Create(),
 }.Parse(args).Invoke();
