@@ -8,6 +8,7 @@ public static class App
     /// <summary>Registers everything with the current run, without loading a scene.</summary>
     public static void Install()
     {
+        PoemLibrary.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();
     }

@@ -2,6 +2,7 @@ using System.CommandLine;
 
 return new RootCommand("Tools for playing, checking and measuring the game.")
 {
+    Workbench.Crash.CrashCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),
 }.Parse(args).Invoke();
