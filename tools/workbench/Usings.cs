@@ -36,4 +36,5 @@ global using Game.Services.Store;
 global using JX.Util.Runtime;
 global using JXTools;
 global using Workbench.Harness;
+global using Workbench.Peers;
 global using Environment = System.Environment;
