@@ -3,6 +3,7 @@ global using System.Numerics;
 global using DB;
 global using DataSet.Item;
 global using Engine;
+global using Engine.Animation;
 global using Engine.Assets;
 global using Engine.Audio;
 global using Engine.Device;

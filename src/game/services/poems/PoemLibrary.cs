@@ -17,7 +17,6 @@ public static class PoemLibrary
     {
         Catalog.RegisterFiles(Files, IdIn, file => PoemVoices.Give(Parse(file)));
         Catalog.RegisterFiles(Files, IdIn, file => PoemBrief.Of(Parse(file)));
-        Voice.LookUp.Value = DictHandle.FindPinyin;
     }
 
     /// <summary>A poem's list entry; null, with the reason in the log, when its file is missing or wrong.</summary>
