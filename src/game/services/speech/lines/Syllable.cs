@@ -1,0 +1,48 @@
+namespace Game.Services.Speech.Lines;
+
+/// <summary>What follows a syllable, from the weakest break to the strongest.</summary>
+public enum Break
+{
+    None,
+    Caesura,
+    Comma,
+    Stop,
+    Exclamation,
+    Question,
+}
+
+/// <summary>One character of a line, as it is to be said.</summary>
+/// <param name="Letters">Its pinyin without the tone, ü written as v. Empty when its reading is not known.</param>
+/// <param name="Tone">1 to 4, or <see cref="Neutral"/>.</param>
+public sealed record Syllable(char Character, string Letters, int Tone)
+{
+    public const int Neutral = 0;
+
+    private const string Marked = "āáǎàēéěèīíǐìōóǒòūúǔùǖǘǚǜ-ńňǹ-ḿ--";
+    private const string Plain = "aeiouvnm";
+
+    public Break Break { get; init; }
+
+    /// <summary>The author wrote this reading behind the character, so no rule changes it.</summary>
+    public bool IsFixed { get; init; }
+
+    /// <summary>The name of its clip, such as "ma3".</summary>
+    public string ClipName => Tone == Neutral ? Letters : Letters + Tone;
+
+    /// <param name="reading">With a tone mark (lǜ) or a number (lv4); the neutral tone has neither, or 0 or 5.</param>
+    public static Syllable Parse(char character, string reading)
+    {
+        string letters = "";
+        int tone = Neutral;
+        foreach (char sign in reading.ToLowerInvariant().Replace('ü', 'v').Replace('ɡ', 'g'))
+        {
+            if (char.IsAsciiLetter(sign))
+                letters += sign;
+            else if (sign is >= '1' and <= '4')
+                tone = sign - '0';
+            else if (char.IsLetter(sign) && Marked.IndexOf(sign) is >= 0 and var index)
+                (letters, tone) = (letters + Plain[index / 4], index % 4 + 1);
+        }
+        return new Syllable(character, letters == "r" ? "er" : letters, tone);
+    }
+}
