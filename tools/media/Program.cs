@@ -22,10 +22,14 @@ internal static class Program
             new MediaFolder(Path.GetFullPath(repository)).Update(Steps);
             return 0;
         }
-        catch (Exception failure) when (failure.GetBaseException() is MediaException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (Cause(failure) is MediaException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(failure.GetBaseException().Message);
+            Console.Error.WriteLine(Cause(failure).Message);
             return 1;
         }
     }
+
+    /// <summary>The steps run side by side, and one cause often stops them all.</summary>
+    private static Exception Cause(Exception failure) =>
+        failure is AggregateException { InnerException: { } first } ? Cause(first) : failure;
 }
