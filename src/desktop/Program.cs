@@ -1,1 +1,13 @@
-return 0;
+using Desktop;
+using Desktop.Startup;
+
+try
+{
+    if (CommandLine.Parse(args, Console.Out) is { } options) Launcher.Play(options);
+    return 0;
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}
