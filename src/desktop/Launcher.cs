@@ -3,6 +3,7 @@ using Desktop.Devices;
 using Desktop.Display;
 using Desktop.Startup;
 using Engine.Audio;
+using Engine.Routines;
 using Game;
 
 namespace Desktop;
@@ -16,6 +17,9 @@ internal static class Launcher
         var platform = settings.Choice<Platform>("platform");
         var graphics = settings.Choice<Graphics>("graphics");
         using var folderLock = DataFolderLock.Take(options.DataFolder);
+
+        // Drawing the icon while the window opens also readies the SVG reader for the first screen.
+        var drawingIcon = Task.Run(WindowIcon.Draw);
         using var window = new GameWindow(App.Title, options.WindowSize, graphics);
 
         var device = new DesktopDevice(window, platform);
@@ -31,10 +35,12 @@ internal static class Launcher
 
         using var speaker = new Speaker(Sounds.Mixer);
         device.IsMuted = !speaker.IsPresent;
-        using (Engine.Routines.Background.ResumeHere())
+        using (Background.ResumeHere())
         {
             App.Install();
         }
+
+        using (var icon = drawingIcon.Result) window.SetIcon(icon);
 
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         new MainLoop(run, window, speaker).Play();

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using Desktop.Devices;
 using Desktop.Display;
+using Engine.Drawing;
+using Engine.Input;
 
 namespace Desktop;
 
@@ -8,6 +10,7 @@ namespace Desktop;
 internal sealed unsafe class MainLoop(Run run, GameWindow window, Speaker speaker)
 {
     private readonly FramePacer pacer = new(TimeProvider.System);
+    private readonly InputReader input = new(window);
     private bool isClosing;
 
     public void Play()
@@ -29,7 +32,7 @@ internal sealed unsafe class MainLoop(Run run, GameWindow window, Speaker speake
 
     private void Draw()
     {
-        window.Paint((c, p) => c.Clear(SkiaSharp.SKColors.Teal));
+        window.Paint(Renderer.Draw);
         window.Show();
     }
 
@@ -45,6 +48,9 @@ internal sealed unsafe class MainLoop(Run run, GameWindow window, Speaker speake
                 break;
             case >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST:
                 SetPaused(window.IsMinimised);
+                break;
+            default:
+                if (input.Read(happening) is { } deed) InputQueue.Post(deed);
                 break;
         }
     }

@@ -10,7 +10,6 @@ public enum Graphics { OpenGl, Cpu }
 public sealed unsafe class GameWindow : IDisposable
 {
     private const SDL_WindowFlags Style = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-    private const int IconSide = 256;
 
     private readonly IWindowSurface surface;
 
@@ -84,13 +83,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
-    internal void SetIcon(SKPicture picture)
-    {
-        using var icon = new SharedPixels(new(IconSide, IconSide), SKAlphaType.Unpremul);
-        icon.Canvas.Scale(IconSide / picture.CullRect.Width);
-        icon.Canvas.DrawPicture(picture);
-        SDL_SetWindowIcon(Handle, icon.Surface);
-    }
+    internal void SetIcon(SharedPixels icon) => SDL_SetWindowIcon(Handle, icon.Surface);
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
