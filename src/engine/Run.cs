@@ -43,6 +43,7 @@ public sealed class Run : IDisposable
         Time.Advance();
         Audio.Sounds.Mixer.Advance(1.0 / Time.FramesPerSecond);
         Scenes.FinishLoads();
+        InputQueue.Deliver();
         while (Time.TakePhysicsStep())
         {
             Lifecycle.PhysicsStep();
@@ -55,6 +56,7 @@ public sealed class Run : IDisposable
         Scheduler.Resume(Moment.Frame);
         Tweens.Advance();
         Lifecycle.LateFrame();
+        Layouts.Arrange(World.Root);
         draw?.Invoke();
         Scheduler.Resume(Moment.EndOfFrame);
         Lifecycle.DestroyDoomed();

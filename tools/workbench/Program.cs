@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+
+return new RootCommand("Tools for playing, checking and measuring the game.")
+{
+    Workbench.Scenarios.PlayCommand.Create(),
+}.Parse(args).Invoke();

@@ -24,6 +24,7 @@ public static class Scenes
         {
             foreach (var old in scenes.Loaded) old.DestroyNow();
             scenes.Loaded.Clear();
+            Dispatcher.Enabled = true;
         }
 
         AddRoot(scenes.Loaded, name).Add(tree);

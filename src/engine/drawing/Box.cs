@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>The node's rectangle as a plain shape: filled, with round corners, an outline and a lip if wanted.</summary>
+public sealed class Box : Graphic
+{
+    /// <summary>A radius that makes a pill or a circle of any size.</summary>
+    public const float Round = float.MaxValue;
+
+    public float Radius { get; set; }
+    public bool IsHollow { get; set; }
+    public Color Outline { get; set; } = Color.Clear;
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The same shape showing below the box, as a shadow or as the side of a raised button.</summary>
+    public Color Lip { get; set; } = Color.Clear;
+    public float LipHeight { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var (canvas, rect) = (painter.Canvas, Bounds);
+        if (rect.Width <= 0 || rect.Height <= 0) return;
+        var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
+        if (LipHeight > 0)
+        {
+            // Only the strip that shows is drawn: filling is what costs on a machine without a graphics card.
+            var lip = new SKRect(rect.Left, Math.Max(rect.Top, rect.Bottom - 2 * radius), rect.Right, rect.Bottom + LipHeight);
+            canvas.DrawRoundRect(lip, radius, radius, painter.Fill(Faded(Lip)));
+        }
+
+        if (!IsHollow) canvas.DrawRoundRect(rect, radius, radius, painter.Fill(Color));
+        if (OutlineWidth <= 0) return;
+        var inset = OutlineWidth / 2;
+        radius = Math.Max(0, radius - inset);
+        canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, painter.Stroke(Faded(Outline), OutlineWidth));
+    }
+
+    private Color Faded(Color color) => color.WithAlpha(color.A * Alpha);
+}

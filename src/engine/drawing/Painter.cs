@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>The canvas as a graphic sees it, with the opacity of the groups above it.</summary>
+public sealed class Painter : IDisposable
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+    public float Alpha { get; internal set; }
+
+    /// <summary>Pixels per unit at rest on the screen canvas being drawn; 0 in the world.</summary>
+    internal float RestScale { get; set; }
+
+    /// <summary>The picture is kept, so nothing may be left out for being slow to load.</summary>
+    internal bool IsCapture { get; set; }
+
+    /// <summary>A distortion, in pixels, that an effect lays over everything below it.</summary>
+    internal SKMatrix? Warp { get; set; }
+
+    /// <summary>From a node's space to drawing space.</summary>
+    public static SKRect Flip(Rect rect) => new(rect.XMin, -rect.YMax, rect.XMax, -rect.YMin);
+
+    /// <summary>The one shared paint, set afresh to fill with a colour. Each call undoes the last.</summary>
+    public SKPaint Fill(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        return paint;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        Fill(color).IsStroke = true;
+        (paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (width, SKStrokeCap.Round, SKStrokeJoin.Round);
+        return paint;
+    }
+
+    /// <summary>Draws a sprite into a rectangle, multiplied by a tint. A patient call draws nothing until it has loaded.</summary>
+    public void Draw(Sprite sprite, SKRect into, Color tint, SKBlendMode blend = SKBlendMode.SrcOver, bool patient = false)
+    {
+        if (into.Width <= 0 || into.Height <= 0 || Canvas.QuickReject(into)) return;
+        if (Raster(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y), patient) is { } image)
+            Canvas.DrawImage(image, into, Smooth, Tinting(tint, blend));
+    }
+
+    /// <summary>Draws a sprite whose corners, <paramref name="border"/> units wide, keep their size.</summary>
+    public void DrawSliced(Sprite sprite, SKRect into, float border, Color tint)
+    {
+        if (Canvas.QuickReject(into) || Raster(sprite, 1, patient: false) is not { } image) return;
+        var scale = image.Width / sprite.Size.X;
+        var edge = (int)(border * scale);
+        Canvas.Save();
+        Canvas.Scale(1 / scale);
+        Canvas.DrawImageNinePatch(image, new(edge, edge, image.Width - edge, image.Height - edge),
+            new(into.Left * scale, into.Top * scale, into.Right * scale, into.Bottom * scale), SKFilterMode.Linear, Tinting(tint));
+        Canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        ForgetTints();
+    }
+
+    private SKImage? Raster(Sprite sprite, float stretch, bool patient)
+    {
+        var m = Canvas.TotalMatrix;
+        var pixelsPerUnit = float.Sqrt(Math.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.ScaleY * m.ScaleY + m.SkewX * m.SkewX));
+        return sprite.ImageFor(stretch * pixelsPerUnit, stretch * RestScale, patient && !IsCapture);
+    }
+
+    private SKPaint Tinting(Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        Fill(tint).BlendMode = blend;
+        paint.IsAntialias = false;
+        var shade = tint.WithAlpha(1).ToSkia();
+        if (shade == SKColors.White) return paint;
+        if (tints.Count > 256) ForgetTints();
+        if (!tints.TryGetValue(shade, out var filter)) tints[shade] = filter = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in tints.Values) filter.Dispose();
+        tints.Clear();
+    }
+}

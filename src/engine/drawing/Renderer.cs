@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>Draws the world into a window, or a part of it into a texture. The same code serves OpenGL and the CPU.</summary>
+public static class Renderer
+{
+    private static readonly SKColor Letterbox = new(0x2F, 0x2A, 0x26);
+    private static readonly RunLocal<Pass> pass = new(() => new());
+    private static readonly RunLocal<Sprite?> surround = new(() => null);
+
+    /// <summary>The backdrop that a portrait screen is centred on.</summary>
+    public static Sprite? Surround { get => surround.Value; set => surround.Value = value; }
+
+    public static void Draw(SKCanvas canvas, Vector2 windowPixels) => Draw(canvas, windowPixels, isCapture: false);
+
+    /// <summary>A new texture of what a window of that size would show once all its art had loaded.</summary>
+    public static Texture Screenshot(int width, int height)
+    {
+        var texture = new Texture(width, height);
+        Draw(texture.Edit(), texture.Size, isCapture: true);
+        return texture;
+    }
+
+    /// <summary>Draws what the camera sees over the whole texture; canvases that follow the camera are fitted first.</summary>
+    public static void RenderTo(this Camera camera, Texture target)
+    {
+        Layouts.Arrange(World.Root);
+        var area = Rect.Between(Vector2.Zero, target.Size);
+        pass.Value.Begin(target.Edit(), World.Root, isCapture: true).DrawView(camera, camera.ViewOnto(area) * Upright(target), area);
+    }
+
+    /// <summary>A new texture of one subtree alone, framed by the node's rectangle, wherever and however large it stands.</summary>
+    public static Texture Capture(Node node, int width, int height)
+    {
+        Layouts.Arrange(node);
+        var texture = new Texture(width, height);
+        if (!Matrix3x2.Invert(node.WorldMatrix, out var toNode)) return texture;
+        var view = toNode * Matrix3x2.CreateTranslation(-node.Rect.Min) * Matrix3x2.CreateScale(texture.Size / node.Size);
+        pass.Value.Begin(texture.Edit(), node, isCapture: true).DrawAll(view * Upright(texture));
+        return texture;
+    }
+
+    private static void Draw(SKCanvas canvas, Vector2 windowPixels, bool isCapture)
+    {
+        var frame = pass.Value.Begin(canvas, World.Root, isCapture);
+        var toWindow = Screen.ToWindow(windowPixels);
+        canvas.Clear(Letterbox);
+        if (Screen.Orientation == Orientation.Portrait && Surround is { } sides)
+        {
+            var covering = Rect.Around(windowPixels / 2, sides.Size * Math.Max(windowPixels.X / sides.Size.X, windowPixels.Y / sides.Size.Y));
+            frame.Painter.Draw(sides, SKRect.Create(covering.X, covering.Y, covering.Width, covering.Height), Color.White);
+        }
+
+        foreach (var camera in Camera.Running) frame.DrawView(camera, camera.ToScreen * toWindow, camera.Area.Transformed(toWindow));
+        frame.DrawView(null, Canvas.OverlayToScreen * toWindow, Screen.Rect.Transformed(toWindow));
+        RasterCache.Current.Trim();
+    }
+
+    private static Matrix3x2 Upright(Texture texture) => new(1, 0, 0, -1, 0, texture.Height);
+}

@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Engine.Drawing.Pictures;
+
+/// <summary>The images made from vector art. Beyond its budget it drops those not drawn for the longest.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long BudgetBytes = 72 << 20;
+
+    // An image still looks sharp when stretched or shrunk this much.
+    private const float MostStretch = 1.13f, MostShrink = 2.1f;
+
+    private static readonly RunLocal<RasterCache> current = new(() => new());
+
+    private readonly Dictionary<VectorSprite, List<Raster>> rasters = [];
+    private readonly Dictionary<VectorSprite, (float Scale, Task<SKImage> Image)> underWay = [];
+    private long bytes;
+    private int pass;
+
+    public static RasterCache Current => current.Value;
+
+    public SKImage? Get(VectorSprite sprite, float scale, float restScale, bool patient)
+    {
+        if (underWay.TryGetValue(sprite, out var coming) && (coming.Image.IsCompleted || !patient))
+        {
+            underWay.Remove(sprite);
+            Add(sprite, coming.Scale, coming.Image.Result);
+        }
+
+        var nearest = Nearest(sprite, scale);
+        if (nearest is not null && nearest.Scale * MostStretch >= scale)
+        {
+            var isTooFine = nearest.Scale > scale * MostShrink && nearest.Image.Width > 16;
+            return Use(isTooFine ? Add(sprite, scale * 1.3f, sprite.Rasterise(scale * 1.3f, nearest.Image)) : nearest);
+        }
+
+        // What pops in is drawn for its size at rest at once; what outgrows its image gets room to grow further.
+        var wanted = nearest is null ? Math.Max(scale, Math.Min(restScale, scale * 64)) : Math.Max(scale, nearest.Scale * 1.4f);
+        wanted = Math.Min(wanted, sprite.LargestScale);
+        if (!patient) return Use(Add(sprite, wanted, sprite.Rasterise(wanted)));
+        if (!underWay.ContainsKey(sprite)) StartRasterising(sprite, wanted);
+        return nearest is null ? null : Use(nearest);
+    }
+
+    /// <summary>Ends a frame's drawing. What that frame drew is always kept.</summary>
+    public void Trim()
+    {
+        while (bytes > BudgetBytes && Oldest() is ({ } sprite, { } raster))
+        {
+            bytes -= raster.Image.Info.BytesSize;
+            raster.Image.Dispose();
+            rasters[sprite].Remove(raster);
+            if (rasters[sprite].Count == 0) rasters.Remove(sprite);
+        }
+
+        pass++;
+    }
+
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values.SelectMany(list => list)) raster.Image.Dispose();
+    }
+
+    private void StartRasterising(VectorSprite sprite, float scale) => underWay[sprite] = (scale, Task.Run(() => sprite.Rasterise(scale)));
+
+    /// <summary>The smallest image that is large enough, or else the largest.</summary>
+    private Raster? Nearest(VectorSprite sprite, float scale)
+    {
+        if (!rasters.TryGetValue(sprite, out var bySize)) return null;
+        foreach (var raster in bySize)
+            if (raster.Scale * MostStretch >= scale) return raster;
+        return bySize[^1];
+    }
+
+    private (VectorSprite?, Raster?) Oldest()
+    {
+        (VectorSprite? Sprite, Raster? Raster) oldest = default;
+        foreach (var (sprite, bySize) in rasters)
+            foreach (var raster in bySize)
+                if (raster.LastPass < (oldest.Raster?.LastPass ?? pass)) oldest = (sprite, raster);
+        return oldest;
+    }
+
+    private Raster Add(VectorSprite sprite, float scale, SKImage image)
+    {
+        var raster = new Raster(scale, image) { LastPass = pass };
+        if (!rasters.TryGetValue(sprite, out var bySize)) rasters[sprite] = bySize = [];
+        bySize.Insert(bySize.FindLastIndex(other => other.Scale < scale) + 1, raster);
+        bytes += image.Info.BytesSize;
+        return raster;
+    }
+
+    private SKImage Use(Raster raster)
+    {
+        raster.LastPass = pass;
+        return raster.Image;
+    }
+
+    private sealed class Raster(float scale, SKImage image)
+    {
+        public readonly float Scale = scale;
+        public readonly SKImage Image = image;
+        public int LastPass;
+    }
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Engine.Drawing.Pictures;
+
+/// <summary>A picture that can be drawn at any size: vector art or a texture.</summary>
+public abstract class Sprite
+{
+    private static readonly RunLocal<Dictionary<string, Sprite?>> loaded = new(() => []);
+
+    /// <summary>Its natural size.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The packaged SVG or PNG at a path without its ending. A missing or broken one is logged and gives null.</summary>
+    public static Sprite? Load(string? path)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        if (loaded.Value.TryGetValue(path, out var known)) return known;
+        var sprite = Resources.Files.Locate(path + ".svg") is { } file
+            ? VectorSprite.FromSvg(file)
+            : (Sprite?)Texture.Decode(Resources.Files.ReadBytes(path + ".png"))?.OwnedBy(World.Root);
+        if (sprite is null) Log.Error($"The picture \"{path}\" is missing or broken.");
+        return loaded.Value[path] = sprite;
+    }
+
+    /// <summary>
+    /// An image good for <paramref name="scale"/> pixels per unit of <see cref="Size"/>, valid for this frame.
+    /// <paramref name="restScale"/> hints at where a growing scale will end up.
+    /// </summary>
+    internal abstract SKImage? ImageFor(float scale, float restScale, bool patient);
+}

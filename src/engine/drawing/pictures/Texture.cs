@@ -1,0 +1,113 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Engine.Drawing.Pictures;
+
+/// <summary>
+/// An off-screen picture that can be drawn on, read back and saved. It starts transparent. Its owner disposes it,
+/// most simply through <see cref="OwnedBy"/>; a disposed texture draws as nothing.
+/// </summary>
+public sealed class Texture : Sprite, IDisposable
+{
+    private static readonly RunLocal<StrongBox<int>> live = new(() => new());
+
+    private readonly StrongBox<int> count = live.Value;
+    private readonly SKBitmap bitmap;
+    private readonly SKCanvas canvas;
+    private SKImage? image;
+    private Node? owner;
+
+    public Texture(int width, int height)
+    {
+        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+        bitmap = new(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        canvas = new(bitmap);
+        canvas.Clear();
+        count.Value++;
+    }
+
+    /// <summary>Textures made in this run and not yet disposed.</summary>
+    public static int LiveCount => live.Value.Value;
+
+    public int Width { get; }
+    public int Height { get; }
+    public override Vector2 Size => new(Width, Height);
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Four bytes a pixel (red, green, blue, alpha; premultiplied), top row first.</summary>
+    public ReadOnlySpan<byte> Pixels => IsDisposed ? [] : bitmap.GetPixelSpan();
+
+    /// <summary>The pixels as an image, valid until the next <see cref="Edit"/>.</summary>
+    public SKImage Image => image ??= SKImage.FromPixels(Alive().Info, bitmap.GetPixels(), bitmap.RowBytes);
+
+    /// <summary>Null when the bytes are not a picture.</summary>
+    public static Texture? Decode(byte[]? bytes)
+    {
+        using var decoded = bytes is { Length: > 0 } ? SKImage.FromEncodedData(bytes) : null;
+        if (decoded is null || (long)decoded.Width * decoded.Height > 8192 * 8192) return null;
+        var texture = new Texture(decoded.Width, decoded.Height);
+        texture.Edit().DrawImage(decoded, 0, 0, SKSamplingOptions.Default);
+        return texture;
+    }
+
+    /// <summary>The canvas (in pixels, y down) for changes made right now; ask again for later ones.</summary>
+    public SKCanvas Edit()
+    {
+        Alive();
+        image?.Dispose();
+        image = null;
+        return canvas;
+    }
+
+    /// <summary>Opacity from 0 to 255 at a pixel counted from the bottom left; 0 outside the picture.</summary>
+    public byte AlphaAt(int x, int y) => (uint)x < Width && (uint)y < Height ? Pixels[((Height - 1 - y) * Width + x) * 4 + 3] : default;
+
+    /// <summary>The colour at a pixel counted from the bottom left.</summary>
+    public Color ColorAt(int x, int y) => AlphaAt(x, y) == 0 ? Color.Clear : Color.From(bitmap.GetPixel(x, Height - 1 - y));
+
+    /// <summary>Replaces the picture with another, scaled to fit.</summary>
+    public void CopyFrom(Texture source)
+    {
+        if (source == this) return;
+        Edit().Clear();
+        canvas.DrawImage(source.Image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    public Texture Scaled(int width, int height)
+    {
+        var scaled = new Texture(width, height);
+        scaled.CopyFrom(this);
+        return scaled;
+    }
+
+    public byte[] ToPng()
+    {
+        using var pixels = Alive().PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return data.ToArray();
+    }
+
+    /// <summary>Disposes the texture when that node is destroyed, in place of any earlier owner.</summary>
+    public Texture OwnedBy(Node node)
+    {
+        owner?.Destroyed -= Dispose;
+        (owner = node).Destroyed += Dispose;
+        return this;
+    }
+
+    public void Dispose()
+    {
+        if (IsDisposed) return;
+        IsDisposed = true;
+        owner?.Destroyed -= Dispose;
+        image?.Dispose();
+        image = null;
+        canvas.Dispose();
+        bitmap.Dispose();
+        count.Value--;
+    }
+
+    internal override SKImage? ImageFor(float scale, float restScale, bool patient) => IsDisposed ? null : Image;
+
+    private SKBitmap Alive() => IsDisposed ? throw new ObjectDisposedException(nameof(Texture)) : bitmap;
+}

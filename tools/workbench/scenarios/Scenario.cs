@@ -1,0 +1,31 @@
+namespace Workbench.Scenarios;
+
+/// <summary>A scripted visit to the app. Every subclass is found by <c>play</c> and by the tests.</summary>
+public abstract class Scenario
+{
+    public static IEnumerable<Scenario> All => typeof(Scenario).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
+        .Select(type => (Scenario)Activator.CreateInstance(type)!)
+        .OrderBy(scenario => scenario.Name);
+
+    public abstract string Name { get; }
+
+    /// <summary>Plays it on a fresh data folder. It throws when the app does not do what it should.</summary>
+    public void Run(string? shotFolder = null, Vector2? window = null)
+    {
+        using var app = new Playground();
+        var child = new Child(app, shotFolder);
+        child.Window = window ?? child.Window;
+        try
+        {
+            Play(child);
+        }
+        catch when (shotFolder is not null)
+        {
+            child.Shot("failed");
+            throw;
+        }
+    }
+
+    protected abstract void Play(Child child);
+}
