@@ -2,5 +2,6 @@ using System.CommandLine;
 
 return new RootCommand("Tools for playing, checking and measuring the game.")
 {
+    Workbench.Bench.BenchCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
 }.Parse(args).Invoke();

@@ -26,13 +26,16 @@ internal static class SpriteTrial
 
     private static Node Build(Drift drift)
     {
-        var page = new Node("Page", new Canvas());
-        page.Add(new Node("Backdrop", new Image { Sprite = Sprite.Load(Backdrop) }).Filling());
-        var field = page.Add(new Node("Field", drift));
-        for (var i = 0; i < Count; i++) field.Add(new Node("Figure", new Image { Sprite = Sprite.Load(Figure) }).Sized(Side, Side));
-        page.Add(new Node("Paragraph", new Label { Text = Paragraph, Fit = LabelFit.GrowDown, Color = Color.Black }).Sized(1280, 0));
+        var page = new Node("Page").With(new Canvas());
+        page.Add(Picture(Backdrop).Filling());
+        var field = page.Add(new Node("Field").With(drift));
+        for (var i = 0; i < Count; i++) field.Add(Picture(Figure).Sized(Side, Side));
+        var text = new Label { Text = Paragraph, Fit = LabelFit.GrowDown, Color = Color.Black };
+        page.Add(new Node("Paragraph").With(text).Sized(1280, 0));
         return page;
     }
+
+    private static Node Picture(string art) => new Node(art).With(new Image { Sprite = Sprite.Load(art) });
 
     private sealed class Drift : Component
     {

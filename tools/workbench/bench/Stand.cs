@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Desktop.Display;
-using Engine.Drawing;
 using SkiaSharp;
 
 namespace Workbench.Bench;
