@@ -8,6 +8,8 @@ namespace Desktop.Devices;
 /// <summary>Turns the window's mouse, touch, pen and keyboard events into the engine's.</summary>
 internal sealed class InputReader
 {
+    private const SDL_Keymod Shortcut = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
+
     private readonly GameWindow window;
 
     public InputReader(GameWindow window)
@@ -52,7 +54,7 @@ internal sealed class InputReader
     // Keys go by their place, so that W, A, S and D make a cross in any layout; the paste shortcut goes by its letter.
     private static Key? KeyOf(in SDL_KeyboardEvent e) => e.scancode switch
     {
-        _ when e.key == SDL_Keycode.SDLK_V && (!e.down || (e.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0) => Key.Paste,
+        _ when e.key == SDL_Keycode.SDLK_V && (!e.down || (e.mod & Shortcut) != 0) => Key.Paste,
         SDL_SCANCODE_UP => Key.Up,
         SDL_SCANCODE_DOWN => Key.Down,
         SDL_SCANCODE_LEFT => Key.Left,

@@ -15,9 +15,10 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker(Mixer mixer)
     {
         this.mixer = new(mixer);
+        var handle = GCHandle<Mixer>.ToIntPtr(this.mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(this.mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, handle);
         if (stream is null) Log.Warning($"No sound device was found, so the game is silent ({SDL_GetError()}).");
         SetPaused(false);
     }

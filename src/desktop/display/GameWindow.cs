@@ -31,7 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Handle = SDL_CreateWindow(title, width, height, Style);
-        if (Handle is null) throw new StartupException($"The window cannot be opened ({SDL_GetError()}): check the display's driver.");
+        if (Handle is null)
+            throw new StartupException($"The window cannot be opened ({SDL_GetError()}): check the display's driver.");
         surface = new CpuSurface(Handle);
     }
 

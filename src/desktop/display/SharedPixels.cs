@@ -12,7 +12,8 @@ internal sealed unsafe class SharedPixels : IDisposable
         Size = size;
         Surface = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         SDL_SetSurfaceBlendMode(Surface, SDL_BlendMode.SDL_BLENDMODE_NONE);
-        skia = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, alpha), Surface->pixels, Surface->pitch);
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, alpha);
+        skia = SKSurface.Create(format, Surface->pixels, Surface->pitch);
     }
 
     public SKSizeI Size { get; }

@@ -22,7 +22,10 @@ public static class CommandLine
             Description = $"A JSON file of settings (default: {SettingsFile.DefaultName} in the data folder, if there is one)",
         };
         var size = new Option<string>("--size") { HelpName = "WxH", Description = "The size of the window, such as 1280x720" };
-        var command = new RootCommand($"{App.Title}: classical Chinese poems and handwriting for children") { data, settings, size };
+        var command = new RootCommand($"{App.Title}: classical Chinese poems and handwriting for children")
+        {
+            data, settings, size,
+        };
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -42,7 +45,8 @@ public static class CommandLine
     private static string? FullPath(Option option, string? path) => path switch
     {
         null => null,
-        _ when string.IsNullOrWhiteSpace(path) || path.StartsWith("--") => throw new StartupException($"Give a path after {option.Name}."),
+        _ when string.IsNullOrWhiteSpace(path) || path.StartsWith("--") =>
+            throw new StartupException($"Give a path after {option.Name}."),
         _ => Path.GetFullPath(path),
     };
 
@@ -52,5 +56,6 @@ public static class CommandLine
             : throw new StartupException(
                 $"Give --size a width and a height from {SmallestSide} to {LargestSide}, such as 1280x720, not \"{text}\".");
 
-    private static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
 }

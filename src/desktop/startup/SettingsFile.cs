@@ -50,11 +50,11 @@ public static class SettingsFile
         }
         catch (JsonException exception)
         {
-            throw new StartupException($"The settings file {path} is not valid JSON: mend line {exception.LineNumber + 1} or remove it.");
+            throw new StartupException($"Mend line {exception.LineNumber + 1} of {path}, which is not valid JSON.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The settings file {path} cannot be read: check that it exists and that you may open it.");
+            throw new StartupException($"The settings file {path} cannot be read: check its name and permissions.");
         }
     }
 
@@ -64,8 +64,12 @@ public static class SettingsFile
         {
             var (name, value) = (prefix + member.Name, member.Value);
             if (value.ValueKind == JsonValueKind.Object) Flatten(value, name + ".", values);
-            else if (value.ValueKind == JsonValueKind.Array) throw new StartupException($"Set \"{name}\" to one value, not a list.");
-            else values[name] = value.ValueKind is JsonValueKind.String or JsonValueKind.Null ? value.ToString() : value.GetRawText();
+            else values[name] = value.ValueKind switch
+            {
+                JsonValueKind.Array => throw new StartupException($"Set \"{name}\" to one value, not a list."),
+                JsonValueKind.String or JsonValueKind.Null => value.ToString(),
+                _ => value.GetRawText(),
+            };
         }
     }
 }

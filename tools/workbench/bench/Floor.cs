@@ -12,7 +12,8 @@ internal static class Floor
         using var backdrop = Rasterise(Backdrop, Screen.LongSide, Screen.ShortSide);
         using var figure = Rasterise(Figure, Side, Side);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        stand.Report("floor_ms", Enumerable.Range(0, WarmUpFrames + Frames).Select(Draw).ToList().Skip(WarmUpFrames), percentile: 50);
+        var times = Enumerable.Range(0, WarmUpFrames + Frames).Select(Draw).ToList();
+        stand.Report("floor_ms", times.Skip(WarmUpFrames), percentile: 50);
 
         double Draw(int frame)
         {

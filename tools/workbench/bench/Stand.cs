@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Workbench.Bench;
 
-/// <param name="DrawMs">Until the picture is pixels. Handing it to the display is left out, as that waits for the monitor.</param>
+/// <param name="DrawMs">Until the picture is pixels. Showing it, which waits for the monitor, is left out.</param>
 /// <param name="Bytes">Allocated on the main thread.</param>
 public readonly record struct FrameCost(double LogicMs, double DrawMs, long Bytes)
 {
