@@ -17,8 +17,11 @@ public sealed partial class AddrMgr : Singleton<AddrMgr>
     /// <summary>The bytes that each key lacked when it was first measured; -1 when it could not be.</summary>
     public readonly Dictionary<string, long> dlSizeDict = [];
 
-    public static void RegisterContent() =>
+    public static void RegisterContent()
+    {
         Catalog.RegisterLabels(LaunchLabel, "MapNode", "MapElement", "ReportCanvas", "Activity", "Config");
+        Resources.Register(UpdatePanel.Path, UpdatePanel.Build);
+    }
 
     /// <summary>Measures a key or label, once in a run. A measurement under way is waited for.</summary>
     public IEnumerator GetDownloadSize(string resKey)
@@ -59,9 +62,11 @@ public sealed partial class AddrMgr : Singleton<AddrMgr>
 
         if (Begin(resKey) is { } download)
         {
-            yield return download;
+            yield return WaitBehindPanel(resKey, download);
             End(resKey, download);
         }
+
+        if (Is(resKey, AddrDownloadStatus.DownloadFail)) HandleDlFail(fbScene);
     }
 
     private IEnumerator PreDownloadProcess(string resKey)
@@ -91,5 +96,9 @@ public sealed partial class AddrMgr : Singleton<AddrMgr>
     {
         if (download.Error is { } error) Log.Warning($"\"{resKey}\" could not be downloaded: {error.Message}");
         dlStatusDict[resKey] = download.Succeeded ? AddrDownloadStatus.DownloadSuccess : AddrDownloadStatus.DownloadFail;
+
+        // Either panel may have been kept up for this download's sake.
+        HideMiniLoading(resKey);
+        HideFullLoading(resKey);
     }
 }
