@@ -1,6 +1,7 @@
 using Media.Fonts;
 using Media.Strokes;
 using Media.Syllables;
+using Media.Synth;
 
 namespace Media;
 
@@ -11,6 +12,7 @@ internal static class Program
         new FontStep(),
         new StrokeStep(),
         new SyllableStep(),
+        new SynthStep(),
     ];
 
     private static int Main(string[] args)
@@ -22,14 +24,14 @@ internal static class Program
             new MediaFolder(Path.GetFullPath(repository)).Update(Steps);
             return 0;
         }
-        catch (Exception failure) when (Cause(failure) is MediaException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (FirstCause(failure) is MediaException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(Cause(failure).Message);
+            Console.Error.WriteLine(FirstCause(failure).Message);
             return 1;
         }
     }
 
-    /// <summary>The steps run side by side, and one cause often stops them all.</summary>
-    private static Exception Cause(Exception failure) =>
-        failure is AggregateException { InnerException: { } first } ? Cause(first) : failure;
+    /// <summary>Steps that run side by side tend to fail for one reason, which is worth saying once.</summary>
+    private static Exception FirstCause(Exception failure) =>
+        failure is AggregateException several ? FirstCause(several.InnerExceptions[0]) : failure;
 }

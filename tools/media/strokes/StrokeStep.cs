@@ -17,6 +17,15 @@ internal sealed class StrokeStep : IMediaStep
     {
         ["肠"] = [0, 1, 2, 3, 5, 4, 6],
         ["翰"] = [0, 1, 2, 3, 4, 5, 6, 7, 11, 14, 10, 8, 9, 13, 15, 12],
+        ["盖"] = [0, 1, 2, 3, 5, 4, 6, 7, 8, 9, 10],
+        ["冉"] = [0, 1, 3, 2, 4],
+        ["寝"] = [0, 1, 2, 4, 5, 3, 6, 7, 8, 9, 10, 11, 12],
+        ["衙"] = [0, 1, 2, 6, 7, 8, 9, 10, 11, 12, 3, 4, 5],
+        ["虐"] = [0, 1, 2, 3, 4, 5, 6, 8, 7],
+        ["兜"] = [2, 3, 4, 5, 6, 0, 1, 7, 8, 9, 10],
+        ["滚"] = [0, 1, 2, 3, 4, 6, 5, 7, 8, 9, 10, 11, 12],
+        ["髓"] = [0, 1, 2, 3, 4, 5, 6, 7, 8, 10, 9, 11, 12, 13, 14, 15, 16, 17, 18, 19, 20],
+        ["燮"] = [4, 5, 6, 7, 8, 9, 10, 0, 1, 2, 3, 11, 12, 13, 14, 15, 16],
     };
 
     public string Name => "strokes";
@@ -30,6 +39,7 @@ internal sealed class StrokeStep : IMediaStep
         files.Remove(Licence);
         foreach (var (character, order) in Corrections)
             files[character + ".json"] = Reorder(files[character + ".json"], order);
+        MissingCharacters.AddTo(files);
         output.WriteZip("strokes.zip", files);
     }
 

@@ -35,6 +35,9 @@ public sealed class Playground : IDisposable
     /// <summary>How a frame is played: without drawing, unless a benchmark puts its own way here.</summary>
     public Action<Run> PlayFrame { get; set; } = run => run.Step();
 
+    /// <summary>See <see cref="RunOptions.BeforeFileStep"/>.</summary>
+    public Action<FileStep, string>? BeforeFileStep { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -116,6 +119,7 @@ public sealed class Playground : IDisposable
             Logger = Log,
             Seed = Seed + 1000 * starts++,
             OnFault = faults.Enqueue,
+            BeforeFileStep = (step, path) => BeforeFileStep?.Invoke(step, path),
         });
         Background.Lockstep = true;
         App.Install();
