@@ -9,6 +9,7 @@ public static class App
     public static void Install()
     {
         PoemLibrary.Install();
+        SaveWarning.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();
     }

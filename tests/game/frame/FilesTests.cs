@@ -69,5 +69,18 @@ public sealed class FilesTests : IDisposable
         Assert.True(File.Exists(path + ".damaged"));
     }
 
+    [Theory, InlineData(0.3f, true), InlineData(0.6f, false)]
+    public void OnlyADoubleTapClearsTheUsers(float gap, bool clears)
+    {
+        var (users, child, clear) = (PathProvider.User.GetMainPath(), new Child(app), new ClearUserDataBtn());
+        var control = new Node("Clear") { Size = new(200, 200) }.With(new Image(), new Button { Clicked = clear.OnClick }, clear);
+        World.Add(new Node("Canvas").With(new Canvas()).Holding(control));
+        child.Tap(control);
+        child.Wait(gap);
+        child.Tap(control);
+        Assert.Equal(clears, !Directory.Exists(users));
+        if (clears) child.WaitFor("用户数据以清空");
+    }
+
     private static void LogIn(string id) => UserMgr.Instance.RemoteUserInfo(new() { userId = id, token = "t" });
 }

@@ -94,7 +94,7 @@ public sealed class ProgMgrTests : IDisposable
     {
         app.BeforeFileStep = (_, _) => throw new UnauthorizedAccessException();
         Prog.AddStar(2);
-        app.Wait(1);
+        new Child(app).WaitFor(SaveWarning.Text);
         Prog.UpdateUser();
         Prog.AddStar(3);
 
