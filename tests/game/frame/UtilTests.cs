@@ -63,7 +63,7 @@ public sealed class UtilTests : IDisposable
     public void WaitAllRunsItsRoutinesSideBySide()
     {
         app.Finish(PoemMgr.Instance.WaitAll(Lasting(1), Lasting(2), Lasting(1.5f)));
-        Assert.InRange(Time.Now, 2, 2.1);
+        Assert.Equal(2, Time.Now, 0.05);
 
         static IEnumerator Lasting(float seconds)
         {

@@ -68,7 +68,7 @@ public sealed class SoundTests : IDisposable
         app.Wait(0.9f);
         Audio.StartRoutine(Voice.Play(Hum(2)));
         app.WaitUntil(() => waiter.IsDone);
-        Assert.InRange(Time.Now, 5.8, 5.9);
+        Assert.Equal(5.8, Time.Now, 0.05);
         Assert.Null(Voice.GetSource().Clip);
     }
 
