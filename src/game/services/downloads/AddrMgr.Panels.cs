@@ -20,7 +20,8 @@ public sealed partial class AddrMgr
         MsgCtrl.SetSysPop("资源下载失败", "请检查网络或请稍后重试！", "确定", "取消", null, null);
     }
 
-    private void Show(ref Node? panel, string template) => (panel ??= Resources.Template(template).Instantiate(Node)).Active = true;
+    private void Show(ref Node? panel, string template) =>
+        (panel ??= Resources.Template(template).Instantiate(Node)).Active = true;
 
     private void HideIfIdle(Node? panel)
     {

@@ -32,7 +32,9 @@ public sealed partial class AddrMgr : Singleton<AddrMgr>
 
     public IEnumerator LaunchDownload() => Download(LaunchLabel, "");
 
-    /// <summary>Downloads behind a loading panel. A failure shows a pop-up, which leads to <paramref name="fbScene"/> if given.</summary>
+    /// <summary>
+    /// Downloads behind a loading panel. A failure shows a pop-up, which leads to <paramref name="fbScene"/> if given.
+    /// </summary>
     public IEnumerator Download(string resKey, string fbScene) => OnOwnNode(DownloadProcess(resKey, fbScene));
 
     /// <summary>Downloads with no panel and no pop-up.</summary>

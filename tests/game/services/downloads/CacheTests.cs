@@ -33,7 +33,8 @@ public sealed class CacheTests : Connected
     public void AVoiceIsCachedAsItArrives()
     {
         peers.HostFile("pinyinvoice/biang2.mp3", [0xff, 0xfb, 0]);
-        foreach (var py in new[] { "mǎ", "../x", "biang2", "biang2" }) app.Finish(AddrMgr.Instance.PreDownloadPinyinVoice(py, false));
+        foreach (var py in new[] { "mǎ", "../x", "biang2", "biang2" })
+            app.Finish(AddrMgr.Instance.PreDownloadPinyinVoice(py, false));
         Assert.Equal([0xff, 0xfb, 0], File.ReadAllBytes(PathProvider.PinyinVoice.GetLocalPath("biang2")));
         Assert.Single(Asked);
     }
