@@ -41,6 +41,7 @@ public sealed class Run : IDisposable
         Enter();
         using var mainThread = Background.ResumeHere();
         Time.Advance();
+        Audio.Sounds.Mixer.Advance(1.0 / Time.FramesPerSecond);
         Scenes.FinishLoads();
         InputQueue.Deliver();
         while (Time.TakePhysicsStep())

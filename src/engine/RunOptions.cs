@@ -21,4 +21,7 @@ public sealed record RunOptions
 
     /// <summary>Told of every exception that a callback or routine lets escape, after it has been logged.</summary>
     public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>Told of each step of <see cref="SafeFile"/>, on the step's thread. It can throw to play a failing disk.</summary>
+    public Action<FileStep, string>? BeforeFileStep { get; init; }
 }

@@ -9,6 +9,7 @@ global using Engine.Drawing.Text;
 global using Engine.Input;
 global using Engine.Routines;
 global using Engine.Scene;
+global using Engine.Storage;
 global using Engine.Tweening;
 global using Engine.UI;
 global using Engine.UI.Controls;

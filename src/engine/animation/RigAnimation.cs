@@ -15,7 +15,7 @@ public sealed record RigCurve(int Target, RigChannel Channel, RigKey[] Keys, flo
             time = ((time - Lag) % duration + duration) % duration;
         if (time <= Keys[0].Time)
             return Keys[0].Value;
-        for (int i = 1; i < Keys.Length; i++)
+        for (var i = 1; i < Keys.Length; i++)
         {
             var (from, to) = (Keys[i - 1], Keys[i]);
             if (time < to.Time)

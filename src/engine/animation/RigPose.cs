@@ -24,16 +24,16 @@ public sealed class RigPose
     public void Reset()
     {
         Array.Clear(values);
-        for (int bone = 0; bone < data.Bones.Count; bone++)
+        for (var bone = 0; bone < data.Bones.Count; bone++)
             this[bone, RigChannel.ScaleX] = this[bone, RigChannel.ScaleY] = 1;
-        for (int part = 0; part < Pictures.Length; part++)
+        for (var part = 0; part < Pictures.Length; part++)
             (Pictures[part], this[part, RigChannel.Alpha]) = (data.Parts[part].Picture, data.Parts[part].Alpha);
     }
 
     /// <summary>Moves the bones and alphas a share of the way to another pose; turns take the short way round.</summary>
     public void BlendTowards(RigPose other, float share)
     {
-        for (int i = 0; i < values.Length; i++)
+        for (var i = 0; i < values.Length; i++)
         {
             float gap = other.values[i] - values[i];
             values[i] += share * (i % Channels == (int)RigChannel.Rotate ? MathF.IEEERemainder(gap, 360) : gap);
@@ -43,7 +43,7 @@ public sealed class RigPose
     /// <summary>For each bone, the matrix that takes its art from where it was drawn to where it is now.</summary>
     public void Solve(RigSkin skin, Span<Matrix3x2> matrices)
     {
-        for (int i = 0; i < skin.Bones.Count; i++)
+        for (var i = 0; i < skin.Bones.Count; i++)
         {
             var bone = skin.Bones[i];
             var scale = new Vector2(this[i, RigChannel.ScaleX], this[i, RigChannel.ScaleY]) * bone.Scale;

@@ -9,6 +9,7 @@ public sealed class RigTrack(RigData data)
     private readonly RigPose fadeFrom = new(data);
     private float fadeLeft;
     private float alwaysTime;
+    private bool hasAdvanced;
 
     /// <summary>Raised with the animation's name when it ends, and at the end of every round of a loop.</summary>
     public event Action<string>? Completed;
@@ -53,6 +54,7 @@ public sealed class RigTrack(RigData data)
 
     public void Advance(float seconds)
     {
+        hasAdvanced = true;
         fadeLeft = Math.Max(0, fadeLeft - seconds);
         if (data.Always is { } always)
             alwaysTime = (alwaysTime + seconds) % always.Duration;
@@ -86,7 +88,7 @@ public sealed class RigTrack(RigData data)
     private void Begin(RigPlayback? playback)
     {
         fadeFrom.BlendTowards(Pose, 1);
-        fadeLeft = Current is null ? 0 : FadeSeconds;
+        fadeLeft = hasAdvanced ? FadeSeconds : 0;
         Current = playback;
         Sample();
     }

@@ -8,13 +8,16 @@ public sealed class Package(IReadOnlyList<string> folders) : IDisposable
 {
     private readonly Dictionary<string, ZipArchive?> archives = [];
 
+    /// <summary>Looked in before the folders.</summary>
+    internal DownloadFolder? Downloads { get; init; }
+
     public bool Exists(string path)
     {
         lock (archives) return Locate(path) is not null || Entry(path) is not null;
     }
 
     /// <summary>Where a file is on disk; null also for one inside an archive.</summary>
-    public string? Locate(string path) => Places(path).FirstOrDefault(File.Exists);
+    public string? Locate(string path) => Places(path).Prepend(Downloads?.Locate(path)).FirstOrDefault(File.Exists);
 
     public byte[]? ReadBytes(string path)
     {
@@ -36,6 +39,8 @@ public sealed class Package(IReadOnlyList<string> folders) : IDisposable
     {
         var names = Places(folder).Where(Directory.Exists).SelectMany(Directory.GetFiles).Select(file => Path.GetFileName(file));
         lock (archives) names = [.. names, .. Archive(folder)?.Entries.Select(entry => entry.FullName) ?? []];
+        var downloaded = Downloads?.Paths.Where(path => path == $"{folder}/{Path.GetFileName(path)}") ?? [];
+        names = names.Concat(downloaded.Select(path => Path.GetFileName(path)));
         return [.. names.Distinct().Order(StringComparer.Ordinal).Select(name => $"{folder}/{name}")];
     }
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Animation;
 using Engine.Animation.Files;
 
 namespace Tests.Engine.Animation;

@@ -32,12 +32,18 @@ public sealed class Playground : IDisposable
     public GameCalendar Calendar { get; } = new();
     public MemoryLog Log { get; } = new();
 
+    /// <summary>See <see cref="RunOptions.BeforeFileStep"/>.</summary>
+    public Action<FileStep, string>? BeforeFileStep { get; set; }
+
+    /// <summary>How a frame is played: without drawing, unless a benchmark puts its own way here.</summary>
+    public Action<Run> PlayFrame { get; set; } = run => run.Step();
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond));
-            Run.Step();
+            PlayFrame(Run);
             ThrowFault();
         }
     }
@@ -113,6 +119,7 @@ public sealed class Playground : IDisposable
             Logger = Log,
             Seed = Seed + 1000 * starts++,
             OnFault = faults.Enqueue,
+            BeforeFileStep = (step, path) => BeforeFileStep?.Invoke(step, path),
         });
         Background.Lockstep = true;
         App.Install();

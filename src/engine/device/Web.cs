@@ -1,0 +1,63 @@
+using System.Text;
+
+namespace Engine.Device;
+
+/// <summary>A whole reply, or in <paramref name="Error"/> why there is none. An error status counts as no reply.</summary>
+public sealed record WebReply(byte[] Body, string? Error = null)
+{
+    public bool Succeeded => Error is null;
+    public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
+
+    internal static WebReply Failure(string error) => new([], error);
+}
+
+/// <summary>HTTP requests. They travel over HTTPS; plain HTTP is allowed to this machine only.</summary>
+public static class Web
+{
+    private const int LargestReply = 256 << 20;
+    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(20);
+    private static readonly HttpClient remote = NewClient(useProxy: true), local = NewClient(useProxy: false);
+
+    public static bool IsAllowed(Uri? address) =>
+        address is { IsAbsoluteUri: true } and ({ Scheme: "https" } or { Scheme: "http", IsLoopback: true });
+
+    public static Task<WebReply> Get(string address) => Background.Start(() => Fetch(address));
+
+    /// <summary>Sends the request from a worker thread, and disposes of it.</summary>
+    public static Task<WebReply> Send(HttpRequestMessage request) => Background.Start(() => Exchange(request, null));
+
+    /// <summary>A GET for code that is on a worker thread already. <paramref name="received"/> hears the size of each piece.</summary>
+    internal static Task<WebReply> Fetch(string address, Action<int>? received = null) =>
+        Exchange(new(HttpMethod.Get, Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null), received);
+
+    private static async Task<WebReply> Exchange(HttpRequestMessage request, Action<int>? received)
+    {
+        using var sent = request;
+        if (!IsAllowed(request.RequestUri)) return WebReply.Failure("The address is not an https address.");
+        using var silence = new CancellationTokenSource(LongestSilence);
+        try
+        {
+            var client = request.RequestUri!.IsLoopback ? local : remote;
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+            if (!response.IsSuccessStatusCode) return WebReply.Failure($"HTTP {(int)response.StatusCode}");
+            await using var stream = await response.Content.ReadAsStreamAsync(silence.Token);
+            var (body, piece) = (new MemoryStream(), new byte[1 << 16]);
+            while (await stream.ReadAsync(piece, silence.Token) is > 0 and var count)
+            {
+                if (body.Length + count > LargestReply) return WebReply.Failure("The reply is too large.");
+                body.Write(piece, 0, count);
+                received?.Invoke(count);
+                silence.CancelAfter(LongestSilence);
+            }
+
+            return new(body.ToArray());
+        }
+        catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
+        {
+            return WebReply.Failure(silence.IsCancellationRequested ? "The server does not answer." : exception.Message);
+        }
+    }
+
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) });
+}

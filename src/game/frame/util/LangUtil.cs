@@ -1,0 +1,6 @@
+namespace JXTools;
+
+public static class LangUtil
+{
+    public static bool IsSymbol(string str) => StringUtil.IsSymbol(str);
+}

@@ -1,0 +1,57 @@
+using Engine.Audio;
+using Engine.Audio.Signal;
+using Game.Services.Speech.Lines;
+
+namespace Game.Services.Speech;
+
+/// <summary>Spoken lines, joined from the recorded syllables. Asking is quick: the sound is made later, by a worker.</summary>
+public static class Voice
+{
+    private const string SyllableFolder = "Sounds/zhilan/";
+
+    private static readonly RunLocal<ClipCache> cache = new(() => new(megabytes: 32));
+    private static readonly RunLocal<Dictionary<string, SpeakerTraits>> speakers =
+        new(() => VoiceFiles.ReadSpeakers(Resources.Files, Log.Warning));
+
+    /// <param name="name">A recording at content/voices/NAME.wav or .mp3 is played instead, if there is one.</param>
+    /// <param name="text">May carry readings, as in 还[huan2], digits and rich-text tags.</param>
+    /// <param name="pinyinString">The readings of its characters in order, separated by spaces.</param>
+    public static AudioClip Line(string name, string text, Speaker speaker, string? pinyinString = null, Pace pace = Pace.Talk)
+    {
+        var key = $"{name}|{text}|{speaker}|{pinyinString}|{pace}";
+        return cache.Value.Find(key)
+            ?? Sounds.Load($"{VoiceFiles.Folder}/{name}")
+            ?? cache.Value.Add(key, Join(name, LineReader.Read(text, pinyinString, pace, DictHandle.FindPinyin), speaker, pace));
+    }
+
+    /// <summary>What the line would leave unsaid: clip names such as "ma3", and characters that have no reading.</summary>
+    public static List<string> MissingSyllables(string text, string? pinyinString = null, Pace pace = Pace.Talk) =>
+    [
+        .. LineReader.Read(text, pinyinString, pace, DictHandle.FindPinyin)
+            .Where(syllable => !Sounds.Exists(SyllableFolder + syllable.ClipName))
+            .Select(syllable => syllable.Letters == "" ? syllable.Character.ToString() : syllable.ClipName)
+            .Distinct(),
+    ];
+
+    public static bool Knows(Speaker speaker) => speakers.Value.ContainsKey(speaker.Name);
+
+    /// <summary>Call it while the app loads, so that the first real line does not pay for the tables and the compiler.</summary>
+    public static void WarmUp() => Line("warm_up", "1你好。", Speaker.Zhilan, "nǐ", Pace.Poem);
+
+    private static AudioClip Join(string name, List<Syllable> line, Speaker speaker, Pace pace)
+    {
+        if (!Knows(speaker)) Log.Warning($"The line \"{name}\" has the unknown speaker \"{speaker}\".");
+        var traits = speakers.Value.GetValueOrDefault(speaker.Name) ?? new();
+        var prosody = Prosody.Plan(line.FindAll(syllable => syllable.Letters != ""), traits, pace);
+        var files = Resources.Files;
+        const int rate = SyllableJoiner.SampleRate;
+        return AudioClip.Deferred(name, (int)(prosody.Seconds * rate), 1, rate, () => SyllableJoiner.Join(prosody, Load));
+
+        float[]? Load(string clip)
+        {
+            if (files.ReadBytes($"{SyllableFolder}{clip}.wav") is { } file) return new Wav(file).Decode().Samples;
+            Log.Warning($"The line \"{name}\" needs the syllable \"{clip}\", which has no clip.");
+            return null;
+        }
+    }
+}

@@ -1,0 +1,104 @@
+namespace Game.Services.Store;
+
+/// <summary>
+/// The object store that holds a copy of each user's work: the bucket of the settings, or else a folder on this device.
+/// Every transfer is tried once, on a worker thread; a failure is logged and told by the result.
+/// </summary>
+public sealed class CosUtil : Component
+{
+    private static readonly RunLocal<(string? SecretId, string? SecretKey)> credentials =
+        new(() => (Run.Current.Settings["store.secretId"], Run.Current.Settings["store.secretKey"]));
+
+    private IObjectStore? storageClient;
+
+    /// <summary>Replaces the credentials of the settings. A client already built keeps its own.</summary>
+    public static void Init(string id, string key) => credentials.Value = (id, key);
+
+    /// <summary>Uploads the file as it is at this moment.</summary>
+    public async Task<bool> Upload(string path, string filePath)
+    {
+        byte[] data = [];
+        return UseFile(() => data = File.ReadAllBytes(filePath)) && await Upload(path, data);
+    }
+
+    public async Task<bool> Upload(string path, byte[] data)
+    {
+        var (status, _) = await Transfer(async store =>
+        {
+            await store.Put(path, data);
+            Log.Info($"upload info: {path}, {data.Length} bytes");
+            return data;
+        });
+        return status < 300;
+    }
+
+    /// <summary>Like <see cref="Fetch"/>, into a file. The file is replaced only by a whole object.</summary>
+    public async Task<int> Download(string path, string localDir, string localFileName)
+    {
+        var (status, data) = await Fetch(path);
+        var isLost = data is not null && !UseFile(() => SafeFile.Write(Path.Combine(localDir, localFileName), data));
+        return isLost ? StoreException.NoAnswer : status;
+    }
+
+    /// <summary>200 with the object; 404 when there is no such key, 500 for any other refusal, 400 when no answer came.</summary>
+    public Task<(int Status, byte[]? Data)> Fetch(string path)
+    {
+        Log.Info($"start download: {path}");
+        return Transfer(async store =>
+        {
+            var data = await store.Get(path, (done, total) => Log.Info($"progress = {done * 100.0 / Math.Max(1, total):##.##}%"));
+            Log.Info($"download info: {path}, {data.Length} bytes");
+            return data;
+        });
+    }
+
+    /// <summary>Logs the keys that begin with <paramref name="remotePath"/>. Gives the empty text, or "fail".</summary>
+    public async Task<string> CheckExist(string remotePath)
+    {
+        Log.Info("start check process");
+        var (_, keys) = await Transfer(store => store.List(remotePath));
+        if (keys is null) return "fail";
+        Log.Info($"check result: {keys.Count} objects");
+        Log.Info($"check info: prefix {remotePath}");
+        foreach (var key in keys) Log.Info($"obj info: {key}");
+        return "";
+    }
+
+    protected override void OnDestroy() => storageClient?.Dispose();
+
+    private static bool UseFile(Action use)
+    {
+        try
+        {
+            use();
+            return true;
+        }
+        catch (Exception exception) when (exception.IsDiskError())
+        {
+            Log.Warning($"Store client failure: {exception.Message}");
+            return false;
+        }
+    }
+
+    private IObjectStore GetCosServer()
+    {
+        var (settings, (secretId, secretKey)) = (Run.Current.Settings, credentials.Value);
+        return storageClient ??= settings["store.bucket"] is { } bucket
+            ? new BucketStore(bucket, settings["store.endpoint"], settings["store.region"] ?? "us-east-1", secretId, secretKey)
+            : new FolderStore(Path.Combine(Run.Current.DataFolder, "Store"));
+    }
+
+    private async Task<(int Status, T? Result)> Transfer<T>(Func<IObjectStore, Task<T>> work) where T : class
+    {
+        var store = GetCosServer();
+        try
+        {
+            return (200, await Background.Start(() => work(store)));
+        }
+        catch (StoreException failure)
+        {
+            Log.Warning($"Store {(failure.Status == StoreException.NoAnswer ? "client" : "server")} failure: {failure.Message}");
+            return (failure.Status, null);
+        }
+    }
+}
