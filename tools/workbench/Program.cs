@@ -4,6 +4,6 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
 {
     Workbench.Bench.BenchCommand.Create(),
     Workbench.Crash.CrashCommand.Create(),
-    Workbench.Peers.PeersCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
+    Workbench.Peers.PeersCommand.Create(),
 }.Parse(args).Invoke();

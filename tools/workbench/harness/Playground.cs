@@ -32,11 +32,11 @@ public sealed class Playground : IDisposable
     public GameCalendar Calendar { get; } = new();
     public MemoryLog Log { get; } = new();
 
-    /// <summary>How a frame is played: without drawing, unless a benchmark puts its own way here.</summary>
-    public Action<Run> PlayFrame { get; set; } = run => run.Step();
-
     /// <summary>See <see cref="RunOptions.BeforeFileStep"/>.</summary>
     public Action<FileStep, string>? BeforeFileStep { get; set; }
+
+    /// <summary>How a frame is played: without drawing, unless a benchmark puts its own way here.</summary>
+    public Action<Run> PlayFrame { get; set; } = run => run.Step();
 
     public void Step(int frames = 1)
     {
