@@ -2,8 +2,8 @@ using System.CommandLine;
 
 return new RootCommand("Tools for playing, checking and measuring the game.")
 {
-    Workbench.Bench.BenchCommand.Create(),
     Workbench.Crash.CrashCommand.Create(),
+    Workbench.Bench.BenchCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),
 }.Parse(args).Invoke();
