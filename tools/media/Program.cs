@@ -22,10 +22,14 @@ internal static class Program
             new MediaFolder(Path.GetFullPath(repository)).Update(Steps);
             return 0;
         }
-        catch (Exception failure) when (failure.GetBaseException() is MediaException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (FirstCause(failure) is MediaException or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(failure.GetBaseException().Message);
+            Console.Error.WriteLine(FirstCause(failure).Message);
             return 1;
         }
     }
+
+    /// <summary>Steps that run side by side tend to fail for one reason, which is worth saying once.</summary>
+    private static Exception FirstCause(Exception failure) =>
+        failure is AggregateException several ? FirstCause(several.InnerExceptions[0]) : failure;
 }

@@ -23,16 +23,19 @@ public sealed class AudioSource : Component
     /// <summary>Whether <see cref="Clip"/> is playing. False while it is paused; one-shots do not count.</summary>
     public bool IsPlaying => voice.IsPlaying;
 
+    // Unlike IsRunning, this is already true when a neighbour that is enabled first starts the sound.
+    private bool CanSound => Enabled && !IsDestroyed && Node.ActiveInWorld;
+
     /// <summary>Carries on if paused, and otherwise plays from the start. Nothing happens while it is switched off.</summary>
     public void Play()
     {
-        if (IsRunning) voice.Play();
+        if (CanSound) voice.Play();
     }
 
     /// <summary>Plays a clip once, over whatever else is playing.</summary>
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
-        if (!IsRunning || clip is null) return;
+        if (!CanSound || clip is null) return;
         oneShots.RemoveAll(static shot => !shot.IsPlaying);
         oneShots.Add(Sounds.Mixer.PlayOneShot(clip, Volume * volume));
     }

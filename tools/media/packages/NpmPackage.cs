@@ -44,7 +44,7 @@ internal sealed record NpmPackage(string Name, string Version, string Sha512)
         {
             string download = Download(scratch.FullName);
             if (!IsGenuine(download))
-                throw new MediaException($"The download of {this} has the wrong checksum, so check npm's registry and build again.");
+                throw new MediaException($"{this} has the wrong checksum, so check which registry npm uses and build again.");
             if (!IsGenuine(cached)) // Another checkout may have been quicker, and be reading it.
                 File.Move(download, cached, overwrite: true);
             return cached;

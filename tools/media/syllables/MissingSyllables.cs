@@ -45,8 +45,8 @@ internal static class MissingSyllables
         {
             var (first, second) = (Analyse(sources[head]), Analyse(sources[tail]));
             const int overlap = Cleaner.SampleRate / 40;
-            sources[name + "1"] = Waveform.Splice(
-                first.Samples.AsSpan(0, Into(first, headShare) + overlap), second.Samples.AsSpan(Into(second, tailFrom)), overlap);
+            var opening = first.Samples.AsSpan(0, Into(first, headShare) + overlap);
+            sources[name + "1"] = Waveform.Splice(opening, second.Samples.AsSpan(Into(second, tailFrom)), overlap);
         }
 
         Parallel.ForEach(sources.Keys.Select(name => name[..^1]).Distinct(), syllable =>

@@ -16,6 +16,9 @@ internal sealed class SyllableStep : IMediaStep
     private static readonly NpmPackage Package = new("cnchar-data", "1.1.0",
         "yruiTj5wm5GMC3IoGGOZmadkw3rNawWK+xHRdoe2lWWEZkzS53DZ5KKAXsNZAR5Airb5ll2wc5RKVZEC5kzOJA==");
 
+    /// <summary>The first two are said in the wrong tone, and the rest have lost their consonant.</summary>
+    private static readonly string[] Spoiled = ["shen4", "sheng4", "san1", "hao1", "jiu1", "kuai1", "kui1"];
+
     public string Name => "syllables";
 
     public IReadOnlyList<string> Inputs => ["tools/media/syllables", "src/engine/audio/signal"];
@@ -40,7 +43,8 @@ internal sealed class SyllableStep : IMediaStep
     /// tone sounds, and its "ü" files are copies of the "v" ones.
     /// </summary>
     private static bool IsUsable(string path, byte[] file) =>
-        path.EndsWith(".mp3") && path[^5] is >= '1' and <= '4' && path.All(char.IsAscii) && file[0] == 0xFF;
+        path.EndsWith(".mp3") && path[^5] is >= '1' and <= '4' && path.All(char.IsAscii) && file[0] == 0xFF
+        && !Spoiled.Contains(Path.GetFileNameWithoutExtension(path));
 
     private static IEnumerable<KeyValuePair<string, byte[]>> Entries(string name, float[] samples)
     {

@@ -4,7 +4,7 @@ using Game.Services.Speech.Lines;
 
 namespace Game.Services.Speech;
 
-/// <summary>Spoken lines, joined from the recorded syllables. Asking is quick: the sound is made later, on another thread.</summary>
+/// <summary>Spoken lines, joined from the recorded syllables. Asking is quick: the sound is made later, by a worker.</summary>
 public static class Voice
 {
     private const string SyllableFolder = "Sounds/zhilan/";

@@ -21,7 +21,10 @@ public static class VoiceLines
     {
         if (name.Split('/') is not [var group, var entry]) return null;
         if (!groups.Value.TryGetValue(group, out var lines))
-            groups.Value[group] = lines = VoiceFiles.ReadGroup(Resources.Files, $"{VoiceFiles.Folder}/{group}.json", Log.Warning);
+        {
+            lines = VoiceFiles.ReadGroup(Resources.Files, $"{VoiceFiles.Folder}/{group}.json", Log.Warning);
+            groups.Value[group] = lines;
+        }
         return lines.GetValueOrDefault(entry);
     }
 
@@ -31,7 +34,7 @@ public static class VoiceLines
         List<string> faults = [];
         var files = Resources.Files;
         var speakers = VoiceFiles.ReadSpeakers(files, faults.Add);
-        foreach (var path in files.List(VoiceFiles.Folder).Where(path => path.EndsWith(".json") && path != VoiceFiles.SpeakersFile))
+        foreach (var path in files.List(VoiceFiles.Folder).Where(VoiceFiles.IsGroup))
         {
             foreach (var (name, line) in VoiceFiles.ReadGroup(files, path, faults.Add))
             {

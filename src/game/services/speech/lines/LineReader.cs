@@ -49,7 +49,7 @@ public static partial class LineReader
         _ => Break.None,
     };
 
-    /// <summary>A verse of five or seven characters breaks before its last three. A title has no closing mark, and does not.</summary>
+    /// <summary>Five or seven characters and a closing mark are a verse, which breaks before its last three.</summary>
     private static void AddCaesuras(List<Syllable> line)
     {
         for (int i = 0, start = 0; i < line.Count; i++)

@@ -37,12 +37,16 @@ public sealed record Prosody(IReadOnlyList<Note> Notes, double Seconds)
                 Timbre = speaker.Timbre,
                 Reach = closes || pace == Pace.Poem ? 1 : 0.9,
             };
-            notes.Add(new Note(syllable.ClipName, time, shape, syllable.Tone == Syllable.Neutral ? 0.72f : 1));
+            notes.Add(new Note(SourceClip(syllable), time, shape, syllable.Tone == Syllable.Neutral ? 0.72f : 1));
             time += seconds + (isLast ? LeadOut : Pause(syllable.Break, beat));
             inClause = closes ? 0 : inClause + 1;
         }
         return new Prosody(notes, time);
     }
+
+    /// <summary>Recorded third tones creak and neutral ones are short; the second tone is clean and lies close to both.</summary>
+    private static string SourceClip(Syllable syllable) =>
+        syllable.Tone is 3 or Syllable.Neutral ? syllable.Letters + 2 : syllable.ClipName;
 
     private static double Beats(Syllable syllable, bool closes) => syllable switch
     {

@@ -23,7 +23,7 @@ public sealed record Syllable(char Character, string Letters, int Tone)
 
     public Break Break { get; init; }
 
-    /// <summary>The author wrote this reading behind the character, so no rule changes it.</summary>
+    /// <summary>The author wrote this reading behind the character, so only the rule of two third tones may change it.</summary>
     public bool IsFixed { get; init; }
 
     /// <summary>The name of its clip, such as "ma3".</summary>

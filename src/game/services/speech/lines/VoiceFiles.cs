@@ -16,7 +16,9 @@ namespace Game.Services.Speech.Lines;
 internal sealed partial class VoiceFiles : JsonSerializerContext
 {
     public const string Folder = "voices";
-    public const string SpeakersFile = Folder + "/speakers.json";
+    private const string SpeakersFile = Folder + "/speakers.json";
+
+    public static bool IsGroup(string path) => path.EndsWith(".json") && path != SpeakersFile;
 
     public static Dictionary<string, SpeakerTraits> ReadSpeakers(Package files, Action<string> report) =>
         Read(files, SpeakersFile, Default.Speakers, report, traits => traits.IsPlausible ? null : "has a figure out of range");
