@@ -1,6 +1,7 @@
 using Media.Fonts;
 using Media.Strokes;
 using Media.Syllables;
+using Media.Synth;
 
 namespace Media;
 
@@ -11,6 +12,7 @@ internal static class Program
         new FontStep(),
         new StrokeStep(),
         new SyllableStep(),
+        new SynthStep(),
     ];
 
     private static int Main(string[] args)

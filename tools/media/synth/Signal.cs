@@ -1,0 +1,31 @@
+using Engine.Audio.Signal;
+
+namespace Media.Synth;
+
+/// <summary>The sample rate, and the small sums that every instrument needs.</summary>
+internal static class Signal
+{
+    public const int Rate = 32000;
+
+    /// <summary>Pitch changes slowly, so it is worked out once for this many samples.</summary>
+    public const int Block = 16;
+
+    /// <summary>Overtones above this frequency are left out, so that none folds back as a false note.</summary>
+    public const double Ceiling = Rate * 0.42;
+
+    public static int Samples(double seconds) => (int)Math.Round(seconds * Rate);
+
+    public static double Seconds(int samples) => (double)samples / Rate;
+
+    public static double Noise(this Random random) => random.NextDouble() * 2 - 1;
+
+    /// <summary>Rises from 0 to 1 without a corner, and stays level outside that range.</summary>
+    public static double Ease(double along) => Waveform.Ease((float)Math.Clamp(along, 0, 1));
+
+    /// <summary>Eases both ends to silence, in place.</summary>
+    public static float[] Fade(this float[] samples, double inSeconds, double outSeconds)
+    {
+        Waveform.Fade(samples, Samples(inSeconds), Samples(outSeconds));
+        return samples;
+    }
+}
