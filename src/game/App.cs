@@ -8,7 +8,15 @@ public static class App
     /// <summary>Registers everything with the current run, without loading a scene.</summary>
     public static void Install()
     {
+        Sorting.Layers = SortingLayers.BackToFront;
+        Renderer.Surround = Sprite.Load("art/backdrops/portrait_sides");
+        PopupLayouts.Register();
+        Scenes.Register("Home", Lobby.TitleScene.Build);
+        PoemLibrary.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();
     }
+
+    /// <summary>Opens the first screen.</summary>
+    public static void Start() => Scenes.Load("Home");
 }

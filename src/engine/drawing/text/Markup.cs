@@ -17,8 +17,13 @@ public static partial class Markup
 {
     private static readonly Dictionary<string, string> NamedColors = new()
     {
-        ["red"] = "#C8402C", ["green"] = "#2B7562", ["blue"] = "#2F6FA3", ["orange"] = "#C9700F", ["yellow"] = "#F5B83D",
-        ["black"] = "#000", ["white"] = "#FFF",
+        ["red"] = "#C8402C",
+        ["green"] = "#2B7562",
+        ["blue"] = "#2F6FA3",
+        ["orange"] = "#C9700F",
+        ["yellow"] = "#F5B83D",
+        ["black"] = "#000",
+        ["white"] = "#FFF",
     };
 
     /// <summary>The text as it reads, without its tags.</summary>

@@ -20,6 +20,9 @@ public abstract class LayoutGroup : Component, ILayout
     public bool FitWidth { get; set; } = true;
     public bool FitHeight { get; set; } = true;
 
+    /// <summary>Fitting never makes the node smaller than this.</summary>
+    public Vector2 MinSize { get; set; }
+
     private protected List<Node> Items { get; } = [];
 
     void ILayout.AfterChildren()
@@ -30,8 +33,8 @@ public abstract class LayoutGroup : Component, ILayout
         if (places.Count > 2 * Node.children.Count) places.Clear();
 
         var content = Measure();
-        if (FitWidth) Node.Width = content.X + Padding.Total.X;
-        if (FitHeight) Node.Height = content.Y + Padding.Total.Y;
+        if (FitWidth) Node.Width = Math.Max(MinSize.X, content.X + Padding.Total.X);
+        if (FitHeight) Node.Height = Math.Max(MinSize.Y, content.Y + Padding.Total.Y);
         var corner = Node.Rect.Min + new Vector2(Padding.Left, Padding.Bottom) + (Node.Size - Padding.Total - content) * Align;
         Arrange(Rect.Between(corner, corner + content));
     }

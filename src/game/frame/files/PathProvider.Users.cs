@@ -44,6 +44,8 @@ public static partial class PathProvider
 
         public static string GetRemoteFile(string? userId = null) => PathIn(GetRemoteDir(userId), GetRemoteFileName());
 
+        public static string GetOwedPictures() => PathIn(User.GetUserData(), "owed_pictures.json");
+
         public static string ReportCaptureFolder() => User.GetUserData();
 
         public static string GetPath(string? userId = null) => FolderIn(User.GetUserData(userId), "prog");

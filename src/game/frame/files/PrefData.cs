@@ -8,4 +8,5 @@ public sealed class PrefData
     public int theme;
     public float brushSize = 0.5f;
     public int colorIndex;
+    public List<ColorItem> items = [];
 }

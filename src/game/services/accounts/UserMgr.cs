@@ -33,6 +33,7 @@ public sealed class UserMgr : Singleton<UserMgr>
     public void SetUserInfo(UserInfo _userInfo, bool updateList)
     {
         PlainName.Require(_userInfo.userId);
+        if (userInfo?.userId != _userInfo.userId) ProgMgr.Existing?.UpdateUser();
         userInfo = _userInfo;
         if (updateList) ListAsCurrent(_userInfo.userId);
     }

@@ -13,9 +13,6 @@ public static class Voice
     private static readonly RunLocal<Dictionary<string, SpeakerTraits>> speakers =
         new(() => VoiceFiles.ReadSpeakers(Resources.Files, Log.Warning));
 
-    /// <summary>Gives a character's usual reading, or "" when it has none.</summary>
-    public static readonly RunLocal<Func<char, string>> LookUp = new(() => _ => "");
-
     /// <param name="name">A recording at content/voices/NAME.wav or .mp3 is played instead, if there is one.</param>
     /// <param name="text">May carry readings, as in 还[huan2], digits and rich-text tags.</param>
     /// <param name="pinyinString">The readings of its characters in order, separated by spaces.</param>
@@ -24,13 +21,13 @@ public static class Voice
         var key = $"{name}|{text}|{speaker}|{pinyinString}|{pace}";
         return cache.Value.Find(key)
             ?? Sounds.Load($"{VoiceFiles.Folder}/{name}")
-            ?? cache.Value.Add(key, Join(name, LineReader.Read(text, pinyinString, pace, LookUp.Value), speaker, pace));
+            ?? cache.Value.Add(key, Join(name, LineReader.Read(text, pinyinString, pace, DictHandle.FindPinyin), speaker, pace));
     }
 
     /// <summary>What the line would leave unsaid: clip names such as "ma3", and characters that have no reading.</summary>
     public static List<string> MissingSyllables(string text, string? pinyinString = null, Pace pace = Pace.Talk) =>
     [
-        .. LineReader.Read(text, pinyinString, pace, LookUp.Value)
+        .. LineReader.Read(text, pinyinString, pace, DictHandle.FindPinyin)
             .Where(syllable => !Sounds.Exists(SyllableFolder + syllable.ClipName))
             .Select(syllable => syllable.Letters == "" ? syllable.Character.ToString() : syllable.ClipName)
             .Distinct(),
@@ -39,7 +36,7 @@ public static class Voice
     public static bool Knows(Speaker speaker) => speakers.Value.ContainsKey(speaker.Name);
 
     /// <summary>Call it while the app loads, so that the first real line does not pay for the tables and the compiler.</summary>
-    public static void WarmUp() => Line("warm_up", "1你好。", Speaker.Zhilan, "nǐ hǎo", Pace.Poem);
+    public static void WarmUp() => Line("warm_up", "1你好。", Speaker.Zhilan, "nǐ", Pace.Poem);
 
     private static AudioClip Join(string name, List<Syllable> line, Speaker speaker, Pace pace)
     {

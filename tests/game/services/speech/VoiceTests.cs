@@ -75,6 +75,7 @@ public class VoiceTests
     {
         using var play = new Playground();
         Assert.Empty(VoiceLines.Check());
+        Assert.Empty(Voice.MissingSyllables("你好，我是芷岚！"));
     }
 
     private static double Pitch(float[] samples, double progress)

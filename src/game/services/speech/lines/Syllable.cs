@@ -18,9 +18,6 @@ public sealed record Syllable(char Character, string Letters, int Tone)
 {
     public const int Neutral = 0;
 
-    private const string Marked = "āáǎàēéěèīíǐìōóǒòūúǔùǖǘǚǜ-ńňǹ-ḿ--";
-    private const string Plain = "aeiouvnm";
-
     public Break Break { get; init; }
 
     /// <summary>The author wrote this reading behind the character, so only the rule of two third tones may change it.</summary>
@@ -32,17 +29,11 @@ public sealed record Syllable(char Character, string Letters, int Tone)
     /// <param name="reading">With a tone mark (lǜ) or a number (lv4); the neutral tone has neither, or 0 or 5.</param>
     public static Syllable Parse(char character, string reading)
     {
-        string letters = "";
-        int tone = Neutral;
-        foreach (char sign in reading.ToLowerInvariant().Replace('ü', 'v').Replace('ɡ', 'g'))
-        {
-            if (char.IsAsciiLetter(sign))
-                letters += sign;
-            else if (sign is >= '1' and <= '4')
-                tone = sign - '0';
-            else if (char.IsLetter(sign) && Marked.IndexOf(sign) is >= 0 and var index)
-                (letters, tone) = (letters + Plain[index / 4], index % 4 + 1);
-        }
+        // 嗯 carries its tone mark on a consonant.
+        var numbered = PinyinParser.FromPinyinToNum(reading.ToLowerInvariant())
+            .Replace("ü", "v").Replace("ń", "n2").Replace("ň", "n3").Replace("ǹ", "n4");
+        var letters = string.Concat(numbered.Where(char.IsAsciiLetter));
+        var tone = numbered.FirstOrDefault(sign => sign is >= '1' and <= '4', '0') - '0';
         return new Syllable(character, letters == "r" ? "er" : letters, tone);
     }
 }

@@ -1,0 +1,61 @@
+using Engine.Animation.Files;
+using SkiaSharp;
+
+namespace Engine.Animation;
+
+/// <summary>Draws poses of one rig in one skin.</summary>
+internal sealed class RigFigure
+{
+    private readonly RigData data;
+    private readonly RigSkin skin;
+    private readonly Matrix3x2[] bones;
+
+    public RigFigure(RigData data, string skinName)
+    {
+        var found = data.FindSkin(skinName);
+        if (found is null) Log.Error($"The rig \"{data.Name}\" has no skin \"{skinName}\".");
+        (this.data, skin, bones) = (data, found ?? data.Skins[0], new Matrix3x2[data.Bones.Count]);
+    }
+
+    public void Draw(Painter painter, RigPose pose, float scale, Color tint)
+    {
+        var (canvas, alpha, restScale) = (painter.Canvas, painter.Alpha, painter.RestScale);
+        var saved = canvas.Save();
+        canvas.Scale(scale);
+        pose.Solve(skin, bones);
+
+        // A see-through figure fades as a whole, or its limbs would show through its clothes.
+        if (tint.A * alpha < 1) canvas.SaveLayer(Extent(pose), painter.Fill(Color.White.WithAlpha(tint.A)));
+        (painter.Alpha, painter.RestScale) = (1, restScale * scale);
+        for (var part = 0; part < data.Parts.Count; part++)
+        {
+            if (Shown(pose, part) is not { } picture) continue;
+            var placement = Placement(part);
+            canvas.Save();
+            canvas.Concat(in placement);
+            painter.Draw(picture.Sprite, picture.Place, tint.WithAlpha(pose[part, RigChannel.Alpha]));
+            canvas.Restore();
+        }
+
+        (painter.Alpha, painter.RestScale) = (alpha, restScale);
+        canvas.RestoreToCount(saved);
+    }
+
+    private RigPicture? Shown(RigPose pose, int part) =>
+        pose[part, RigChannel.Alpha] > 0 ? Rigs.Picture(skin, pose.Pictures[part]) : null;
+
+    /// <summary>The part's bone as a matrix with y down.</summary>
+    private SKMatrix Placement(int part)
+    {
+        var m = bones[data.Parts[part].Bone];
+        return new(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1);
+    }
+
+    private SKRect Extent(RigPose pose)
+    {
+        var extent = SKRect.Empty;
+        for (var part = 0; part < data.Parts.Count; part++)
+            if (Shown(pose, part) is { } picture) extent.Union(Placement(part).MapRect(picture.Place));
+        return extent;
+    }
+}

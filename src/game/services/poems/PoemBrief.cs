@@ -1,0 +1,26 @@
+namespace Game.Services.Poems;
+
+/// <summary>A poem's entry in the course list.</summary>
+public sealed class PoemBrief
+{
+    public string poemId = "";
+    public string title = "";
+    public string poetName = "";
+    public bool isEduRequired;
+
+    /// <summary>The path of its picture; empty when there is none.</summary>
+    public string thumb = "";
+
+    public static PoemBrief Of(PoemDataSet poem) => new()
+    {
+        poemId = poem.poemId,
+        title = poem.title.wordString,
+        poetName = poem.authorData.author.wordString,
+        isEduRequired = poem.isEduRequired,
+        thumb = poem.thumb,
+    };
+
+    public string GetAddr() => GetPoemAddr() + "_brief";
+
+    public string GetPoemAddr() => PoemDataSet.FormAddr(poemId, title);
+}

@@ -1,0 +1,3 @@
+namespace Tests.Scenarios;
+
+public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
