@@ -27,9 +27,6 @@ internal static class Program
         catch (Exception failure) when (FirstCause(failure) is MediaException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(FirstCause(failure).Message);
-        catch (Exception failure) when (Cause(failure) is MediaException or IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine(Cause(failure).Message);
             return 1;
         }
     }
@@ -37,7 +34,4 @@ internal static class Program
     /// <summary>Steps that run side by side tend to fail for one reason, which is worth saying once.</summary>
     private static Exception FirstCause(Exception failure) =>
         failure is AggregateException several ? FirstCause(several.InnerExceptions[0]) : failure;
-    /// <summary>The steps run side by side, and one cause often stops them all.</summary>
-    private static Exception Cause(Exception failure) =>
-        failure is AggregateException { InnerException: { } first } ? Cause(first) : failure;
 }

@@ -10,7 +10,7 @@ public static class Saves
 
     private static readonly RunLocal<Backlog> backlog = new(() => new());
 
-    /// <summary>Raised when changes begin to be held, and not again until all of them have been written.</summary>
+    /// <summary>Raised in the frame after changes begin to be held, and not again until all have been written.</summary>
     public static event Action? Blocked
     {
         add => backlog.Value.Blocked += value;
@@ -58,9 +58,7 @@ public static class Saves
             if (Flush() is not { } refusal || retrier is not null) return;
 
             Log.Error($"Could not save {path}; it will be tried again", refusal);
-            if (World.Root.IsDestroyed) return;
-            retrier = World.Keep(new Node("Saves").With(new Retrier()));
-            Blocked?.Invoke();
+            if (!World.Root.IsDestroyed) retrier = World.Keep(new Node("Saves").With(new Retrier()));
         }
 
         /// <summary>Tries every held change, oldest first, and gives the last refusal.</summary>
@@ -95,6 +93,8 @@ public static class Saves
     private sealed class Retrier : Component
     {
         private int frames;
+
+        protected internal override void OnStart() => backlog.Value.Blocked?.Invoke();
 
         protected internal override void OnFrame()
         {

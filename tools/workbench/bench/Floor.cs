@@ -9,7 +9,7 @@ internal static class Floor
 {
     public static void Measure(Stand stand)
     {
-        using var backdrop = Rasterise(Backdrop, Screen.LongSide, Screen.ShortSide);
+        using var backdrop = Rasterise(SpriteField.Backdrop, Screen.LongSide, Screen.ShortSide);
         using var figure = Rasterise(Figure, Side, Side);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         var times = Enumerable.Range(0, WarmUpFrames + Frames).Select(Draw).ToList();

@@ -27,7 +27,7 @@ internal static class SpriteTrial
     private static Node Build(Drift drift)
     {
         var page = new Node("Page").With(new Canvas());
-        page.Add(Picture(Backdrop).Filling());
+        page.Add(Picture(SpriteField.Backdrop).Filling());
         var field = page.Add(new Node("Field").With(drift));
         for (var i = 0; i < Count; i++) field.Add(Picture(Figure).Sized(Side, Side));
         var text = new Label { Text = Paragraph, Fit = LabelFit.GrowDown, Color = Color.Black };
