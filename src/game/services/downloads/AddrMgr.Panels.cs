@@ -15,9 +15,15 @@ public sealed partial class AddrMgr
 
     public void HideFullLoading(string actionKey) => HideIfIdle(fullLoadingObj);
 
-    private static void HandleDlFail(string bfScene)
+    /// <summary>The failure pop-up. Either button leads to <paramref name="bfScene"/>, unless that is empty.</summary>
+    public static void HandleDlFail(string bfScene)
     {
-        MsgCtrl.SetSysPop("资源下载失败", "请检查网络或请稍后重试！", "确定", "取消", null, null);
+        MsgCtrl.SetSysPop("资源下载失败", "请检查网络或请稍后重试！", "确定", "取消", Leave, Leave);
+
+        void Leave()
+        {
+            if (bfScene != "") Router.Instance.LoadScene(bfScene, TransType.GATE, RouterType.FORWARD, 0);
+        }
     }
 
     private void Show(ref Node? panel, string template) =>

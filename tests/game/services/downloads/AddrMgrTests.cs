@@ -86,9 +86,11 @@ public sealed class AddrMgrTests : Connected
         Assert.Equal((AddrDownloadStatus.DownloadSuccess, null), (Downloads.dlStatusDict[Launch], Toast));
         Assert.Empty(Downloads.Node.Children);
 
-        app.Finish(Downloads.Download("unknown", ""));
+        Scenes.Register("Fallback", () => Stage("Fallback"));
+        app.Finish(Downloads.Download("unknown", "Fallback"));
         Assert.Equal(-1, Downloads.dlSizeDict["unknown"]);
-        child.WaitFor(Failure);
+        child.Tap("取消");
+        app.WaitUntil(() => Scenes.Current == "Fallback");
     }
 
     [Fact]
