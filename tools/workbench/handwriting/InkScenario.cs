@@ -1,5 +1,5 @@
-using WritePanel;
 using Workbench.Scenarios;
+using WritePanel;
 
 namespace Workbench.Handwriting;
 

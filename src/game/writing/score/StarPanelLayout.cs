@@ -14,7 +14,7 @@ public static class StarPanelLayout
             emptyClip = VoiceLines.Get(Voices + "empty"),
             wrongClip = VoiceLines.Get(Voices + "wrong"),
             starClips = [default, default, Pack("fair", 2), Pack("good", 2), Pack("great", 4)],
-            flyStarPool = new(() => Star(starSize).Named("FlyingStar").Loose().With(new Sorting { Order = 10 })),
+            flyStarPool = new(() => Star(starSize).Named("FlyingStar").Loose()),
             flyStarTarget = counter,
         });
     }

@@ -7,10 +7,11 @@ public sealed partial class Paper
     private const int WindowSize = 4, num = 50;
 
     // A tuft lands on its point, and has spread fully after this far or this many samples.
-    private const float FirstSpread = 0.3f, LandingDistance = 55, LandingSamples = 12;
+    private const float FirstSpread = 0.3f, LandingDistance = 110, LandingSamples = 18;
 
     // Lifted on the move, it runs on for this many samples' way and leaves a point.
-    private const float LiftSamples = 3, LongestLift = 44, LastSpread = 0.15f;
+    private const float LiftSamples = 3, LongestLift = 44, LastSpread = 0.12f;
+    private const int LiftDabs = 8;
 
     /// <summary>The size of the latest dab, beside the brush's picture.</summary>
     public float brushScale = 0.8f;
@@ -72,7 +73,7 @@ public sealed partial class Paper
         var distance = Vector2.Distance(start, pos);
         brushScale = SetScale(distance);
         if (status == PaintStatus.ERASING) Eraser.Erase(texRender2D, start, pos);
-        else if (status == PaintStatus.PAINTING) ThreeOrderBezierCurse(new(pos, distance, SpreadAfter(distance)));
+        else if (status == PaintStatus.PAINTING) ThreeOrderBezierCurse(new(pos, distance, LandingAfter(distance)));
         startPosition = pos;
         UpdateGradientColor();
     }
@@ -82,15 +83,18 @@ public sealed partial class Paper
         Math.Max(distance < 100 ? 0.8f - 0.005f * distance : 0.425f - 0.00125f * distance, miniminWidth)
         * brushStartScale * brushScaleFactor;
 
-    private float SpreadAfter(float distance) =>
-        !tapers ? 1
-        : window.Count == 0 ? FirstSpread
-        : Math.Min(1, window[^1].Spread + (1 - FirstSpread) * (distance / LandingDistance + 1 / LandingSamples));
+    private float LandingAfter(float distance) =>
+        window.Count == 0 ? 0 : window[^1].Landing + distance / LandingDistance + 1 / LandingSamples;
+
+    /// <summary>The share of the tuft that is on the paper.</summary>
+    private float Spread(float landing) => tapers ? float.Lerp(FirstSpread, 1, Ease.OutQuad.At(landing)) : 1;
 
     private void ThreeOrderBezierCurse(Sample sample)
     {
+        // The first sample has come no distance. Left so, a quick stroke would begin with a lump.
+        if (window is [var first]) window[0] = first with { Distance = sample.Distance };
         window.Add(sample);
-        var latest = new Dab(sample.Position, brushScale * sample.Spread);
+        var latest = new Dab(sample.Position, brushScale * Spread(sample.Landing));
         if (window.Count < WindowSize) DrawBrush(latest, joined: false);
         else
         {
@@ -114,7 +118,8 @@ public sealed partial class Paper
         {
             float t = (float)k / num, rest = 1 - t;
             var position = rest * rest * rest * p0 + 3 * rest * rest * t * p1 + 3 * rest * t * t * p2 + t * t * t * p3;
-            dab = new(position, SetScale(float.Lerp(first.Distance, last.Distance, t)) * float.Lerp(first.Spread, last.Spread, t));
+            var scale = SetScale(float.Lerp(first.Distance, last.Distance, t));
+            dab = new(position, scale * Spread(float.Lerp(first.Landing, last.Landing, t)));
             DrawBrush(dab, joined: k > 0);
         }
 
@@ -125,7 +130,11 @@ public sealed partial class Paper
     {
         if (step == Vector2.Zero) return;
         var runOn = step * Math.Min(LiftSamples, LongestLift / step.Length());
-        Pictures.Brush.DrawTo(new(last.Position + runOn, last.Scale * LastSpread), drawColor);
+        for (var i = 1; i <= LiftDabs; i++)
+        {
+            var t = (float)i / LiftDabs;
+            Pictures.Brush.DrawTo(new(last.Position + runOn * t, last.Scale * float.Lerp(1, LastSpread, t * t)), drawColor);
+        }
     }
 
     private void DrawBrush(Dab dab, bool joined)
@@ -146,6 +155,6 @@ public sealed partial class Paper
     }
 
     /// <param name="Distance">From the sample before it.</param>
-    /// <param name="Spread">The share of the tuft that is on the paper.</param>
-    private readonly record struct Sample(Vector2 Position, float Distance, float Spread);
+    /// <param name="Landing">How far the brush has come down; from 1 on, it is down.</param>
+    private readonly record struct Sample(Vector2 Position, float Distance, float Landing);
 }
