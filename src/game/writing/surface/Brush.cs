@@ -5,7 +5,8 @@ namespace WritePanel;
 /// <summary>Prints dabs on a texture, as an unbroken line with a soft edge however close or far apart they are.</summary>
 internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
 {
-    private const float FinestLine = 4, PrintsPerWidth = 20;
+    private const float FinestLine = 4, PrintsPerWidth = 16;
+    private const int Remembered = 40;
 
     // Wet ink takes the new colour but is no denser for being gone over. Piled up, the edge would turn hard and jagged.
     private static readonly SKBlender Soak = SKRuntimeEffect.CreateBlender("""
@@ -16,29 +17,28 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
         """, out _).ToBlender();
 
     private readonly SKPaint paint = new() { Blender = Soak };
+    private readonly Queue<Dab> recent = [];
     private Color? loaded;
-    private Dab? printed;
+    private Dab last;
 
     /// <summary>A dab that stands alone, or begins a line.</summary>
     public void Touch(Dab dab, Color color)
     {
         Load(color);
-        if (dab != printed) Print(dab);
+        Print(last = dab);
     }
 
-    /// <summary>Goes on from the last dab. A step too small to see is left for the next one to cover.</summary>
+    /// <summary>Goes on from the last dab.</summary>
     public void DrawTo(Dab dab, Color color)
     {
         Load(color);
-        var from = printed ?? dab;
-        var gaps = Gaps(tip, from, dab);
-        if (printed is not null && gaps < 0.7f) return;
-        var steps = Math.Max(1, (int)float.Round(gaps));
-        for (var step = 1; step <= steps; step++) Print(Dab.Lerp(from, dab, (float)step / steps));
+        var steps = (int)float.Ceiling(Gaps(tip, last, dab));
+        for (var step = 1; step <= steps; step++) Print(Dab.Lerp(last, dab, (float)step / steps));
+        last = dab;
     }
 
     /// <summary>To be called when something else has changed the sheet.</summary>
-    public void Forget() => printed = null;
+    public void Forget() => recent.Clear();
 
     /// <summary>How many prints it takes to join two dabs smoothly.</summary>
     public static float Gaps(Texture tip, Dab from, Dab to)
@@ -61,16 +61,22 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
     {
         if (color == loaded) return;
         loaded = color;
+        Forget();
         paint.ColorFilter?.Dispose();
         paint.ColorFilter = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcIn);
     }
 
     private void Print(Dab dab)
     {
+        // Dabs come far closer than the eye can tell, and the smoothing goes over each stretch twice.
+        foreach (var printed in recent)
+            if (Gaps(tip, printed, dab) < 0.8f) return;
+        if (recent.Count == Remembered) recent.Dequeue();
+        recent.Enqueue(dab);
+
         var into = Footprint(tip, dab);
         into.Offset(sheet.Width / 2f, sheet.Height / 2f);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, dab.Scale < 0.3f ? SKMipmapMode.Linear : SKMipmapMode.None);
         sheet.Edit().DrawImage(tip.Image, into, sampling, paint);
-        printed = dab;
     }
 }

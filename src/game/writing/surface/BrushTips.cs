@@ -8,7 +8,7 @@ public static class BrushTips
     public const int Side = 64;
 
     private static readonly RunLocal<Texture> tuft = new(() => Print(
-        "M10 8C22 10 37 9 47 17C58 26 57 42 49 50C41 58 25 58 17 48C10 39 11 22 8 10Z"));
+        "M16 8C26 9 38 10 47 17C58 26 57 42 49 50C41 58 25 58 17 48C11 40 9 26 8 16Q7 7 16 8Z"));
 
     private static readonly RunLocal<Texture> round = new(() => Print("M4 32A28 28 0 1 0 60 32A28 28 0 1 0 4 32Z"));
 
