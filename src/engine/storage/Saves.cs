@@ -22,7 +22,8 @@ public static class Saves
 
     /// <summary>The bytes last saved; none for a missing file.</summary>
     public static byte[] Read(string path) =>
-        backlog.Value.Changes.TryGetValue(path, out var held) ? held.Bytes ?? [] : File.Exists(path) ? File.ReadAllBytes(path) : [];
+        backlog.Value.Changes.TryGetValue(path, out var held) ? held.Bytes ?? []
+        : File.Exists(path) ? File.ReadAllBytes(path) : [];
 
     public static void Write(string path, byte[] bytes, bool ownerOnly = false) => backlog.Value.Add(path, new(bytes, ownerOnly));
 

@@ -61,7 +61,8 @@ public sealed class FilesTests : IDisposable
         var path = PathProvider.User.GetPref();
         File.WriteAllText(path, """{"theme":1,""" + items);
         Assert.Equal(1, PrefHandler.GetPref().theme);
-        Assert.Equal("""{"isBgm":true,"isEyeProt":true,"theme":1,"brushSize":0.5,"colorIndex":0,""" + items.Trim(), File.ReadAllText(path));
+        Assert.Equal("""{"isBgm":true,"isEyeProt":true,"theme":1,"brushSize":0.5,"colorIndex":0,""" + items.Trim(),
+            File.ReadAllText(path));
 
         File.WriteAllText(path, """{"theme":1""");
         app.Restart();

@@ -24,7 +24,8 @@ public sealed class UtilTests : IDisposable
         Assert.Equal(app.Calendar.Now.ToUnixTimeSeconds(), DateTimeUtil.GetTimeStamp());
         Assert.Equal(Hour + 300, DateTimeUtil.GetTimeStamp() - DateTimeUtil.GetTodayTimeStamp());
         Assert.Equal(("2026-04-18", "1:5"), (DateTimeUtil.GetDayString(), DateTimeUtil.GetHour()));
-        Assert.Equal(Time.LocalNow.AddDays(-1), DateTimeUtil.StrToDateTime(DateTimeUtil.DateTimeToStr(Time.LocalNow.AddDays(-1))));
+        var yesterday = Time.LocalNow.AddDays(-1);
+        Assert.Equal(yesterday, DateTimeUtil.StrToDateTime(DateTimeUtil.DateTimeToStr(yesterday)));
     }
 
     [Fact]

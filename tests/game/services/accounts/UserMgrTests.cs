@@ -18,7 +18,8 @@ public sealed class UserMgrTests : IDisposable
 
         Users.RemoteUserInfo(Phone);
         Assert.Equal(0, ProgMgr.Instance.GetRecords().starNum);
-        Assert.Equal($$"""{"currUserId":"phone","users":["{{visitor}}","phone"]}""", File.ReadAllText(PathProvider.User.GetUserList()));
+        Assert.Equal($$"""{"currUserId":"phone","users":["{{visitor}}","phone"]}""",
+            File.ReadAllText(PathProvider.User.GetUserList()));
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(PathProvider.User.GetUserInfo()));
 
@@ -50,7 +51,8 @@ public sealed class UserMgrTests : IDisposable
         app.Restart();
 
         Assert.Equal(("phone", 7), (Users.GetUserInfo().userId, ProgMgr.Instance.GetRecords().starNum));
-        Assert.Equal(2, RecordJson.Read(File.ReadAllText(PathProvider.User.GetUserList()), AccountJson.Default.UserList).users.Count);
+        var list = RecordJson.Read(File.ReadAllText(PathProvider.User.GetUserList()), AccountJson.Default.UserList);
+        Assert.Equal(2, list.users.Count);
         Assert.Equal(damage, File.ReadAllText(path + ".damaged"));
         Assert.False(app.Log.Mentions("s3cret"));
     }

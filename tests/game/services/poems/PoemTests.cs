@@ -11,7 +11,8 @@ public sealed class PoemTests : IDisposable
     [Theory]
     [InlineData("mǎ", "ma3"), InlineData("bū", "bu4"), InlineData("ma3", "ma3"), InlineData("de", "de")]
     [InlineData("lǜ", "lv4"), InlineData("lǘ", "lv2"), InlineData("ǖ", "v1")]
-    public void ToneMarksBecomeNumbers(string marked, string numbered) => Assert.Equal(numbered, PinyinParser.FromPinyinToNum(marked));
+    public void ToneMarksBecomeNumbers(string marked, string numbered) =>
+        Assert.Equal(numbered, PinyinParser.FromPinyinToNum(marked));
 
     [Theory]
     [InlineData("床 前，月", "a b", true, "床a 前b ，- 月yuè")]
@@ -41,7 +42,8 @@ public sealed class PoemTests : IDisposable
             Assert.All(poem.content.SelectMany(line => line.GetWords(false, true)), word =>
             {
                 Assert.NotNull(SpeechCtrl.Instance.GetWordClip(word));
-                Assert.All(DictHandle.FindDict(word.cn[0])!.s, stroke => Assert.NotNull(StrokeNames.Voices.FindAudio($"{stroke}")));
+                Assert.All(DictHandle.FindDict(word.cn[0])!.s,
+                    stroke => Assert.NotNull(StrokeNames.Voices.FindAudio($"{stroke}")));
             });
         }
     }

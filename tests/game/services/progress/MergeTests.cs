@@ -56,7 +56,8 @@ public sealed class MergeTests : IDisposable
         var poem = Prog.GetProg();
         Assert.Equal((0.5f, 0.75f, true, 3), (poem.prog_rpg, poem.prog, poem.isWriteFinished, poem.range));
         Assert.Equal(["a", "b"], poem.finishTasks);
-        Assert.Equal([(4, true, 9), (2, false, 1), (4, true, 9)], poem.chars.Select(c => (c.score, c.info.isUpdate, Picture(c.index))));
+        Assert.Equal([(4, true, 9), (2, false, 1), (4, true, 9)],
+            poem.chars.Select(c => (c.score, c.info.isUpdate, Picture(c.index))));
     }
 
     [Theory, InlineData(true, 1), InlineData(false, 2)]
