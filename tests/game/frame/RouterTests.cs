@@ -105,6 +105,19 @@ public sealed class RouterTests : IDisposable
         Assert.Equal(reminds, child.Sees("学习需要打开设备音量哦！"));
     }
 
+    [Theory]
+    [InlineData("Map", RouterType.FORWARD, false)]
+    [InlineData("Map", RouterType.RELOAD, true)]
+    [InlineData("Login", RouterType.FORWARD, true)]
+    public void OnlyLeavingTheMapReleasesIt(string left, RouterType operation, bool isKept)
+    {
+        Go(left, TransType.NONE);
+        PoemMgr.Instance.mapTemplate = new(() => new());
+        Go("Lobby", TransType.FADE, operation);
+        app.Wait(2);
+        Assert.Equal(isKept, PoemMgr.Instance.mapTemplate is not null);
+    }
+
     [Fact]
     public void AnOpenUsesWhicheverCoverIsThereAndRemovesIt()
     {

@@ -17,7 +17,7 @@ public static class AnimationPage
         Exhibit("墨染", Scenery("pine").With(new Dissolve { Duration = 3 }, new SelfFadeInEffect())),
         Jelly(),
         Exhibit("摇摆", Scenery("lantern").Pinned(Anchor.Top, 0, -14).With(new SelfRotateToggle { waveScale = 14, duration = 0.6f })),
-        Exhibit("展开", Picture("scenery/waterfall", 130).Pinned(Anchor.Top).Set(fall => fall.Height = Math.Min(fall.Height, 170)).Named("Roll")
+        Exhibit("展开", Scenery("waterfall", 170).Pinned(Anchor.Top, 0, -6)
             .With(new RollExtend { isPlayOnLoaded = true, startHeight = 30, duration = 3 })),
         Exhibit("旋转", Icon("settings", 130, Palette.Wood).With(new Rotator { zRate = -60 })),
         Exhibit("招手", Icon("mic", 130, Palette.Cinnabar).With(new CuteRotate())),

@@ -13,7 +13,7 @@ internal static class Gallery
     public static Node NextButton(string scene, TransType transition) =>
         IconButton("下一页", "next", new CustomBtn_Router { sceneName = scene, transType = transition, routeType = RouterType.FORWARD });
 
-    public static Node Exhibit(string caption, params IEnumerable<Node> shown) => Card(330, 272).Named(caption).Holding(
+    public static Node Exhibit(string caption, params IEnumerable<Node> shown) => Tile(330, 272).Named(caption).Holding(
         Text(caption, SmallType).At(0, -92),
         new Node("Display").Sized(280, 180).At(0, 24).Holding(shown));
 
