@@ -37,7 +37,8 @@ public class SceneChangeMemoryTests(ITestOutputHelper output)
             for (var i = 0; i < times; i++)
             {
                 left.Add(new(Scenes.Root));
-                Router.Instance.LoadScene(i % 2 == 0 ? "B" : "A", i % 4 == 0 ? TransType.GATE : TransType.FADE, RouterType.FORWARD);
+                Router.Instance.LoadScene(i % 2 == 0 ? "B" : "A", i % 4 == 0 ? TransType.GATE : TransType.FADE,
+                    RouterType.FORWARD);
                 app.WaitUntil(() => Router.Instance.status == RouterStatus.NONE);
                 var (canvas, image) = (MainCanvas.Find()!, Scenes.Root.Need<Image>());
                 ScreenShotUtil.RectToImg(canvas, image, canvas.Node.Add(new Node().Sized(16, 16)));

@@ -31,6 +31,13 @@ public static class PortraitPage
         var mask = Sheet("Still", new Node("Picture").With(still), shadow).Hidden()
             .With(new Hole { Shape = Sprite.Load("art/ui/flower"), Place = opening });
         return new Node("Flower").Holding(mask, opening)
-            .With(canvas, new FlowerTrans { selfCanvas = canvas, captureImg = still, mask = mask, unmask = opening, flowerShadow = shadow });
+            .With(canvas, new FlowerTrans
+            {
+                selfCanvas = canvas,
+                captureImg = still,
+                mask = mask,
+                unmask = opening,
+                flowerShadow = shadow
+            });
     }
 }
