@@ -39,6 +39,15 @@ public class PaperTests : AppTest
     }
 
     [Fact]
+    public void APointerThatReportsEveryOtherFrameStillGivesAnEvenLine()
+    {
+        Child.Stroke([.. Enumerable.Range(0, 32).Select(i => Screen.Size / 2 + new Vector2(i / 2 * 40 - 300, 0))]);
+        paper.RenderToTex2D();
+        var widths = Enumerable.Range(0, 160).Select(WidthAt).ToList();
+        Assert.InRange(widths.Max() - widths.Min(), 0, 2);
+    }
+
+    [Fact]
     public void InkIsOnTheScreenUnderThePointerInTheFrameOfEachSample()
     {
         foreach (var x in new[] { -300, -220, -140, -60, 20, 100 })

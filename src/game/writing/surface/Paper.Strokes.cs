@@ -8,6 +8,7 @@ public sealed partial class Paper
 
     // A tuft lands on its point, and has spread fully after this far or this many samples.
     private const float FirstSpread = 0.3f, LandingDistance = 110, LandingSamples = 18;
+    private const float Springiness = 0.3f;
 
     // Lifted on the move, it runs on for this many samples' way and leaves a point.
     private const float LiftSamples = 3, LongestLift = 44, LastSpread = 0.12f;
@@ -73,7 +74,7 @@ public sealed partial class Paper
         var distance = Vector2.Distance(start, pos);
         brushScale = SetScale(distance);
         if (status == PaintStatus.ERASING) Eraser.Erase(texRender2D, start, pos);
-        else if (status == PaintStatus.PAINTING) ThreeOrderBezierCurse(new(pos, distance, LandingAfter(distance)));
+        else if (status == PaintStatus.PAINTING) ThreeOrderBezierCurse(SampleAt(pos, distance));
         startPosition = pos;
         UpdateGradientColor();
     }
@@ -83,8 +84,14 @@ public sealed partial class Paper
         Math.Max(distance < 100 ? 0.8f - 0.005f * distance : 0.425f - 0.00125f * distance, miniminWidth)
         * brushStartScale * brushScaleFactor;
 
-    private float LandingAfter(float distance) =>
-        window.Count == 0 ? 0 : window[^1].Landing + distance / LandingDistance + 1 / LandingSamples;
+    // A pointer that reports less often than frames are played seems to leap and stand by turns. Taken at its word,
+    // it would give the line a saw edge, so the tuft follows changes of speed over a few samples.
+    private Sample SampleAt(Vector2 pos, float distance)
+    {
+        if (window is not [.., var before]) return new(pos, distance, Landing: 0);
+        if (tapers && window.Count > 1) distance = float.Lerp(before.Distance, distance, Springiness);
+        return new(pos, distance, before.Landing + distance / LandingDistance + 1 / LandingSamples);
+    }
 
     /// <summary>The share of the tuft that is on the paper.</summary>
     private float Spread(float landing) => tapers ? float.Lerp(FirstSpread, 1, Ease.OutQuad.At(landing)) : 1;
@@ -94,7 +101,7 @@ public sealed partial class Paper
         // The first sample has come no distance. Left so, a quick stroke would begin with a lump.
         if (window is [var first]) window[0] = first with { Distance = sample.Distance };
         window.Add(sample);
-        var latest = new Dab(sample.Position, brushScale * Spread(sample.Landing));
+        var latest = new Dab(sample.Position, SetScale(sample.Distance) * Spread(sample.Landing));
         if (window.Count < WindowSize) DrawBrush(latest, joined: false);
         else
         {
