@@ -3,5 +3,7 @@ using System.CommandLine;
 return new RootCommand("Tools for playing, checking and measuring the game.")
 {
     Workbench.Crash.CrashCommand.Create(),
+    Workbench.Bench.BenchCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
+    Workbench.Peers.PeersCommand.Create(),
 }.Parse(args).Invoke();

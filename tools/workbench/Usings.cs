@@ -42,5 +42,6 @@ global using Game.Services.Store;
 global using JX.Util.Runtime;
 global using JXTools;
 global using Workbench.Harness;
+global using Workbench.Peers;
 global using static Game.Frame.Widgets.Kit;
 global using Environment = System.Environment;

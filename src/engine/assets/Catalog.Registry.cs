@@ -46,7 +46,8 @@ public static partial class Catalog
     private static CatalogSource? SourceOf<T>(string key) => Sources<T>().LastOrDefault(source => source.Has(key));
 
     /// <summary>A key or label needs its own files, and those that the server lists for it (its art, for instance).</summary>
-    private static bool Needs(string name, ManifestFile file) =>
-        file.NeededBy.Contains(name) || sources.Value.Any(source =>
-            source.Labels.Contains(name) ? source.Owns(file.Path) || file.NeededBy.Any(source.Has) : source.Owns(file.Path, name));
+    private static bool Needs(string name, ManifestFile file, List<ManifestFile> offered) =>
+        file.NeededBy.Contains(name) || sources.Value.Any(source => source.Labels.Contains(name)
+            ? source.Owns(file.Path) || file.NeededBy.Any(key => source.Has(key) || offered.Any(own => source.Owns(own.Path, key)))
+            : source.Owns(file.Path, name));
 }

@@ -82,7 +82,7 @@ public static partial class Catalog
         var wanted = new List<ManifestFile>();
         foreach (var name in names)
         {
-            var files = offered.Where(file => Needs(name, file)).ToList();
+            var files = offered.Where(file => Needs(name, file, offered)).ToList();
             if (files.Count == 0 && !knownLabels.Value.Contains(name) && !Contains<object>(name)) throw Unknown(name);
             wanted.AddRange(files);
         }

@@ -12,6 +12,7 @@ public interface IDevice
     bool IsOnline { get; }
     bool IsMuted { get; }
     string Clipboard { get; set; }
+    IMicrophone Microphone { get; }
 
     /// <summary>Degrees about the vertical axis, 0 to 360; null without a gyroscope.</summary>
     float? Yaw { get; }

@@ -12,6 +12,9 @@ public sealed class VirtualDevice : IDevice
     public float? Yaw { get; set; }
     public bool WantsText { get; set; }
     public List<Uri> Opened { get; } = [];
+    public VirtualMicrophone Microphone { get; } = new();
+
+    IMicrophone IDevice.Microphone => Microphone;
 
     public void Open(Uri address) => Opened.Add(address);
 }

@@ -10,7 +10,7 @@ public static class Saves
 
     private static readonly RunLocal<Backlog> backlog = new(() => new());
 
-    /// <summary>Raised when changes begin to be held, and not again until all of them have been written.</summary>
+    /// <summary>Raised in the frame after changes begin to be held, and not again until all have been written.</summary>
     public static event Action? Blocked
     {
         add => backlog.Value.Blocked += value;
@@ -22,7 +22,8 @@ public static class Saves
 
     /// <summary>The bytes last saved; none for a missing file.</summary>
     public static byte[] Read(string path) =>
-        backlog.Value.Changes.TryGetValue(path, out var held) ? held.Bytes ?? [] : File.Exists(path) ? File.ReadAllBytes(path) : [];
+        backlog.Value.Changes.TryGetValue(path, out var held) ? held.Bytes ?? []
+        : File.Exists(path) ? File.ReadAllBytes(path) : [];
 
     public static void Write(string path, byte[] bytes, bool ownerOnly = false) => backlog.Value.Add(path, new(bytes, ownerOnly));
 
@@ -58,9 +59,7 @@ public static class Saves
             if (Flush() is not { } refusal || retrier is not null) return;
 
             Log.Error($"Could not save {path}; it will be tried again", refusal);
-            if (World.Root.IsDestroyed) return;
-            retrier = World.Keep(new Node("Saves").With(new Retrier()));
-            Blocked?.Invoke();
+            if (!World.Root.IsDestroyed) retrier = World.Keep(new Node("Saves").With(new Retrier()));
         }
 
         /// <summary>Tries every held change, oldest first, and gives the last refusal.</summary>
@@ -95,6 +94,8 @@ public static class Saves
     private sealed class Retrier : Component
     {
         private int frames;
+
+        protected internal override void OnStart() => backlog.Value.Blocked?.Invoke();
 
         protected internal override void OnFrame()
         {

@@ -14,13 +14,15 @@ public static class BusyUser
         var records = ProgMgr.Instance.GetRecords();
         foreach (var poem in PoemLibrary.Ids.Take(poems).Select(Catalog.Read<PoemDataSet>))
         {
-            var written = poem.GetAllWordsStr().Select((c, i) => new CharRecord($"{c}") { index = i, score = 5, scores = [3, 4, 5] });
+            var written = poem.GetAllWordsStr()
+                .Select((c, i) => new CharRecord($"{c}") { index = i, score = 5, scores = [3, 4, 5] });
             records.list.Add(new() { info = new(poem.poemId), title = poem.title.wordString, chars = [.. written] });
             PoemMgr.Instance.SetCurrPoem(poem);
         }
 
         var characters = records.list.SelectMany(poem => poem.chars).GroupBy(written => written.info.id);
-        records.chars.AddRange(characters.Select(same => new CharScores(same.Key) { scores = [.. same.SelectMany(c => c.scores)] }));
+        records.chars.AddRange(
+            characters.Select(same => new CharScores(same.Key) { scores = [.. same.SelectMany(c => c.scores)] }));
         ProgMgr.Instance.SaveProgList(changeUpdateStatus: true);
     }
 
@@ -44,6 +46,7 @@ public static class BusyUser
         }).Order().ToList();
         var size = new FileInfo(PathProvider.Prog.GetList()).Length;
         return $"A save of {ProgMgr.Instance.GetRecords().list.Count} written poems ({size / 1024} KB): " +
-            $"median {times[times.Count / 2]:0.0} ms, 95th percentile {times[times.Count * 95 / 100]:0.0} ms, worst {times[^1]:0.0} ms";
+            $"median {times[times.Count / 2]:0.0} ms, 95th percentile {times[times.Count * 95 / 100]:0.0} ms, " +
+            $"worst {times[^1]:0.0} ms";
     }
 }

@@ -7,7 +7,7 @@ public static class CrashCommand
 {
     public static Command Create()
     {
-        var kills = new Option<int>("--kills") { Description = "How often to kill a saving process.", DefaultValueFactory = _ => 200 };
+        var kills = new Option<int>("--kills") { Description = "How many times to kill.", DefaultValueFactory = _ => 200 };
         var victim = new Option<string>(KilledSaver.VictimOption) { Hidden = true };
         var command = new Command("crash", "Fail each file operation of a save, then kill a saving process.") { kills, victim };
         command.SetAction(parsed =>

@@ -6,7 +6,8 @@ public static class FailingDisk
     public static readonly IReadOnlyDictionary<string, Action> Cases = new Dictionary<string, Action>
     {
         ["progress"] = () => ProgMgr.Instance.FinishChar(0, "字", score: 2, precent: 1),
-        ["login"] = () => UserMgr.Instance.RemoteUserInfo(new() { userId = "other", phone = "13800000000", token = BusyUser.Token }),
+        ["login"] = () =>
+            UserMgr.Instance.RemoteUserInfo(new() { userId = "other", phone = "13800000000", token = BusyUser.Token }),
         ["preferences"] = () =>
         {
             PrefHandler.GetPref().theme = 1;

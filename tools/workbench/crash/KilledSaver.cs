@@ -7,7 +7,7 @@ public static class KilledSaver
 {
     public const string VictimOption = "--victim";
 
-    /// <summary>The victim: it prints its stars after each save, and goes on for as long as the killer keeps its input open.</summary>
+    /// <summary>The victim: it prints its stars after each save, for as long as the killer keeps its input open.</summary>
     public static int SaveUntilKilled(string dataFolder)
     {
         using var app = new Playground(dataFolder: dataFolder);
@@ -33,7 +33,8 @@ public static class KilledSaver
             app.Restart();
             var stars = app.Do(() => ProgMgr.Instance.GetRecords().starNum);
             if (stars - reported is not (0 or 1) || CountCharacters() != characters)
-                throw new InvalidDataException($"Kill {kill}: saved {reported} stars, found {stars} and {CountCharacters()} characters.");
+                throw new InvalidDataException(
+                    $"Kill {kill}: saved {reported} stars, found {stars} and {CountCharacters()} characters.");
             BusyUser.CheckUnharmed(app);
         }
 

@@ -35,12 +35,15 @@ public sealed class Playground : IDisposable
     /// <summary>See <see cref="RunOptions.BeforeFileStep"/>.</summary>
     public Action<FileStep, string>? BeforeFileStep { get; set; }
 
+    /// <summary>How a frame is played: without drawing, unless a benchmark puts its own way here.</summary>
+    public Action<Run> PlayFrame { get; set; } = run => run.Step();
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Calendar.Advance(TimeSpan.FromSeconds(1.0 / Time.FramesPerSecond));
-            Run.Step();
+            PlayFrame(Run);
             ThrowFault();
         }
     }

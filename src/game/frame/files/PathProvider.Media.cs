@@ -51,7 +51,8 @@ public static partial class PathProvider
 
         public static string GetLocalPath(string py) => PathIn(GetFolderPath(), py + ".mp3");
 
-        public static string? GetRemotePath(string py) => Remote("files.host", PathIn("pinyinvoice", Uri.EscapeDataString(py) + ".mp3"));
+        public static string? GetRemotePath(string py) =>
+            Remote("files.host", PathIn("pinyinvoice", Uri.EscapeDataString(py) + ".mp3"));
 
         public static bool LocalExist(string py) => PlainName.IsValid(py + ".mp3") && File.Exists(GetLocalPath(py));
     }

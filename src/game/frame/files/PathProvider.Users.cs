@@ -26,7 +26,8 @@ public static partial class PathProvider
 
     public static class Share
     {
-        public static string GetPath() => PathIn(FolderIn(User.GetCurrUser(), "share_img"), $"{Time.LocalNow:yyyyMMdd_hhmmss}.png");
+        public static string GetPath() =>
+            PathIn(FolderIn(User.GetCurrUser(), "share_img"), $"{Time.LocalNow:yyyyMMdd_hhmmss}.png");
     }
 
     public static class Analyse

@@ -30,7 +30,8 @@ public static partial class CryptUtil
     }
 
     public static string SetData(string json) =>
-        RecordJson.Write(new() { data = TripleDESEncrypt(json, Setting("crypt.key"), useHashing: false) }, CryptJson.Default.CrptyData);
+        RecordJson.Write(new() { data = TripleDESEncrypt(json, Setting("crypt.key"), useHashing: false) },
+            CryptJson.Default.CrptyData);
 
     public static string GetData(string crptyjson) =>
         TripleDESDecrypt(RecordJson.Read(crptyjson, CryptJson.Default.CrptyData).data, Setting("crypt.key"), useHashing: false);

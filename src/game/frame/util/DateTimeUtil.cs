@@ -16,7 +16,8 @@ public static class DateTimeUtil
         int.CreateSaturating(Math.Round((dateTime - DateTime.UnixEpoch).TotalSeconds));
 
     /// <summary>The local date-time of a stamp, by the zone's offset at that moment.</summary>
-    public static DateTime ConvertTimeStamp(int st) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(st), Time.Zone);
+    public static DateTime ConvertTimeStamp(int st) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddSeconds(st), Time.Zone);
 
     public static DateTime YMDToTime(YMDFormat ymd) => new(ymd.year, ymd.month, ymd.day);
 

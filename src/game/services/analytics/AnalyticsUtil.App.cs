@@ -56,12 +56,22 @@ public sealed partial class AnalyticsUtil
         var duration = SecondsSince(currSceneInfo) - pauseDuration;
         pauseDuration = 0;
         if (IsAboutPoem(sceneName)) currTaskInfo = null;
-        AddEvent("scene_end_" + sceneName, IsAboutPoem(sceneName) ? PoemTitle() : null, duration);
+        AddEvent("scene_end_" + sceneName, IsAboutPoem(sceneName) ? PoemProgress(isAdventure: sceneName == "Map") : null, duration);
     }
 
     private static bool IsAboutPoem(string sceneName) => sceneName is "Map" or "ExerciseWrite";
 
-    private static JsonObject PoemTitle() => [];
+    private static JsonObject PoemTitle() => new() { ["poem"] = PoemMgr.Instance.currPoem?.title.wordString ?? "" };
+
+    // Looks the record up without making one: watching must not change the child's progress.
+    private static JsonObject PoemProgress(bool isAdventure)
+    {
+        var record = PoemMgr.Instance.currPoem is { } poem ? ProgMgr.Instance.GetRecords().FindPoem(poem.poemId) : null;
+        var param = PoemTitle();
+        param["second_time"] = (isAdventure ? record?.isRPGFinished : record?.isWriteFinished) ?? false;
+        param["progress"] = Number((isAdventure ? record?.prog_rpg : record?.prog_copy) ?? 0);
+        return param;
+    }
 
     private static int SecondsSince(EventInfo? start) => start is null ? 0 : DateTimeUtil.GetTimeStamp() - start.startTime;
 

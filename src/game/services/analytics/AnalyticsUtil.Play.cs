@@ -61,8 +61,21 @@ public sealed partial class AnalyticsUtil
 
     public void OnBrushSize(float size) => AddEvent("brush", new() { ["size"] = Number(size) });
 
+    public void OnColorSelect(ColorItem colorItem) => AddColorEvent("select_color", colorItem);
+
+    public void OnColorAdd(ColorItem colorItem) => AddColorEvent("add_color", colorItem);
+
+    public void OnColorRemove(ColorItem colorItem) => AddColorEvent("remove_color", colorItem);
+
     // JSON has no way to write NaN or infinity.
     private static JsonNode Number(float value) => float.IsFinite(value) ? value : 0;
+
+    private void AddColorEvent(string eventName, ColorItem colorItem)
+    {
+        var param = new JsonObject();
+        foreach (var color in colorItem.colors) param[$"{param.Count + 1}"] = $"{(uint)color.ToSkia() & 0xFFFFFF:X6}";
+        AddEvent(eventName, param);
+    }
 
     private void AddCharEvent(string eventName, string charStr) => AddEvent(eventName, new() { ["char_str"] = charStr });
 }

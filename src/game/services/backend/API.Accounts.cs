@@ -66,6 +66,7 @@ public sealed partial class API
 
         Tell("登录成功");
         UserMgr.Instance.RemoteUserInfo(account);
+        DownloadRemoteProg();
         MsgV2.Broadcast(EventField.LOGIN, "LoginSuccess");
     }
 

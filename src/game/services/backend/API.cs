@@ -71,6 +71,8 @@ public sealed partial class API : Singleton<API>
             Log.Warning($"The configuration could not be loaded: {load.Error?.Message}");
             isInit = false;
         }
+
+        StartSync();
     }
 
     // Read past the downloads: no server may change the channel, on which the consent rule hangs.

@@ -5,7 +5,7 @@ public static class DBCtrl
 {
     private static readonly RunLocal<PoemDataSet?> currPoem = new(() => null);
 
-    /// <summary>While no poem is held this starts loading the default one, and gives null.</summary>
+    /// <summary>While no poem is held this asks the catalogue for "画", and gives null.</summary>
     public static PoemDataSet? GetCurrPoem()
     {
         if (currPoem.Value is null) Catalog.Load<PoemDataSet>("画").Then(poem => currPoem.Value ??= poem);

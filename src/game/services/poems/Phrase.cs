@@ -16,7 +16,7 @@ public class Phrase
 
     public static string GetStrFromWords(IEnumerable<Word> _words) => string.Concat(_words.Select(word => word.cn));
 
-    /// <summary>A new list of the line's characters, each with its listed reading, else its mark, else the dictionary's.</summary>
+    /// <summary>The line's characters, each with its listed reading, else its mark, else the dictionary's.</summary>
     public virtual List<Word> GetWords(bool withSymbol, bool withPinyin) => Split(withSymbol, withPinyin, readings: []);
 
     /// <summary>The number of characters, without punctuation.</summary>
@@ -52,7 +52,8 @@ public class Phrase
             var word = new Word { cn = c.ToString() };
             if (withSymbol && StringUtil.IsSymbol(word.cn)) word.wordType = WordType.Symbol;
             else if (!withPinyin) word.pinyin = "";
-            else if (!listed.TryDequeue(out word.pinyin)) word.pinyin = marks.GetValueOrDefault(position) ?? DictHandle.FindPinyin(c);
+            else if (!listed.TryDequeue(out word.pinyin))
+                word.pinyin = marks.GetValueOrDefault(position) ?? DictHandle.FindPinyin(c);
             words.Add(word);
         }
 
@@ -60,13 +61,14 @@ public class Phrase
         return words;
     }
 
-    /// <summary>Each mark goes under the position of the character before it. A bracket without a partner stays in the text.</summary>
+    /// <summary>Each mark goes under the position of the character before it. A lone bracket stays in the text.</summary>
     private static (string Text, Dictionary<int, string> Marks) CutMarks(string marked)
     {
         var (text, marks) = (new StringBuilder(), new Dictionary<int, string>());
         for (var i = 0; i < marked.Length; i++)
         {
-            if (marked[i] == '[' && marked.IndexOf(']', i) is > 0 and var end) (marks[text.Length - 1], i) = (marked[(i + 1)..end], end);
+            if (marked[i] == '[' && marked.IndexOf(']', i) is > 0 and var end)
+                (marks[text.Length - 1], i) = (marked[(i + 1)..end], end);
             else text.Append(marked[i]);
         }
 

@@ -18,5 +18,6 @@ public static class PinyinParser
 
     /// <summary>The syllables run together, without their tone marks.</summary>
     public static string FromPinyinsToAlphabet(string pinyin) =>
-        string.Concat(StringUtil.RemoveAllSpaces(pinyin).Select(c => Marked.IndexOf(c) is >= 0 and var mark ? Plain[mark / Tones] : c));
+        string.Concat(StringUtil.RemoveAllSpaces(pinyin)
+            .Select(c => Marked.IndexOf(c) is >= 0 and var mark ? Plain[mark / Tones] : c));
 }

@@ -1,6 +1,6 @@
 namespace Game.Services.Poems;
 
-/// <summary>The poem that the child is working on, and its adventure's map. Wait for <see cref="Init"/> before reading them.</summary>
+/// <summary>The child's current poem and its map. Wait for <see cref="Init"/> before reading them.</summary>
 public sealed class PoemMgr : Singleton<PoemMgr>
 {
     private const string defaultPoemId = "06_015_0014-回乡偶书";

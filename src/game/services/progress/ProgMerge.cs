@@ -66,7 +66,8 @@ internal sealed class ProgMerge(ProgRecords localAtStart, ProgRecords remote)
             else
             {
                 (own.info.isUpdate, own.info.updateTime) = (true, written.info.updateTime);
-                (own.score, own.bestScore, own.scores) = (written.score, Math.Max(own.bestScore, written.bestScore), written.scores);
+                (own.score, own.scores) = (written.score, written.scores);
+                own.bestScore = Math.Max(own.bestScore, written.bestScore);
             }
         }
 

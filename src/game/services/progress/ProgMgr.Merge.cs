@@ -38,7 +38,8 @@ public sealed partial class ProgMgr
         }
     }
 
-    private static RecordFile<List<OwedPicture>> OwedFile => new(PathProvider.Prog.GetOwedPictures(), ProgressJson.Default.ListOwedPicture);
+    private static RecordFile<List<OwedPicture>> OwedFile =>
+        new(PathProvider.Prog.GetOwedPictures(), ProgressJson.Default.ListOwedPicture);
 
     private static List<OwedPicture> LoadOwed() => OwedFile.Load(owed => !owed.Contains(null!)) ?? [];
 

@@ -11,7 +11,8 @@ public static class AudioClipHelper
         if (parts.Count < 2) return parts.FirstOrDefault();
         var first = parts[0];
         var frames = parts.Sum(part => part.Frames * part.Channels) / first.Channels;
-        return AudioClip.Deferred("Combine", frames, first.Channels, first.SampleRate, () => [.. parts.SelectMany(part => part.Samples)]);
+        return AudioClip.Deferred("Combine", frames, first.Channels, first.SampleRate,
+            () => [.. parts.SelectMany(part => part.Samples)]);
     }
 }
 

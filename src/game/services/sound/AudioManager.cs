@@ -45,7 +45,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void StopEffect(SoundType type) => StopFirst(held => held.Name == type.ToString());
 
-    public AudioClip? GetClip(SoundType type) => dict.TryGetValue(type, out var clip) ? clip : dict[type] = GetClip(type.ToString());
+    public AudioClip? GetClip(SoundType type) =>
+        dict.TryGetValue(type, out var clip) ? clip : dict[type] = GetClip(type.ToString());
 
     /// <summary>The effect or piece of music of that name; null, with a warning, when there is none.</summary>
     public AudioClip? GetClip(string clipName)

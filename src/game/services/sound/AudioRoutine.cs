@@ -65,7 +65,7 @@ public sealed class AudioRoutine : Singleton<AudioRoutine>
 
     public bool IsPlaying() => source is { IsPlaying: true };
 
-    /// <summary>Fades the voice out. The channel then stays silent until <see cref="PrePlay"/> or <see cref="SetVolume"/>.</summary>
+    /// <summary>Fades the voice out. All is then silent until <see cref="PrePlay"/> or <see cref="SetVolume"/>.</summary>
     public void FadeStop()
     {
         if (source is { IsPlaying: true } voice)

@@ -16,7 +16,7 @@ public sealed class SpeechCtrl : Singleton<SpeechCtrl>
         return null;
     }
 
-    /// <exception cref="ArgumentNullException">There is no clip; so too for a syllable, character or word without one.</exception>
+    /// <exception cref="ArgumentNullException">There is no clip; so too for a syllable or word without one.</exception>
     public float SpeakWithClip(AudioClip? clip)
     {
         GetAudioSource().PlayFromStart(clip);
@@ -92,5 +92,6 @@ public sealed class SpeechCtrl : Singleton<SpeechCtrl>
 
     private static void LookUpReading(Word word) => word.pinyin = word.cn is [var c, ..] ? DictHandle.FindPinyin(c) : "";
 
-    private static AudioClip? Syllable(string? py) => string.IsNullOrEmpty(py) ? null : Sounds.Load(PathProvider.Audio.GetPinyin(py));
+    private static AudioClip? Syllable(string? py) =>
+        string.IsNullOrEmpty(py) ? null : Sounds.Load(PathProvider.Audio.GetPinyin(py));
 }

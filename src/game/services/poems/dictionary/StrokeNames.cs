@@ -12,7 +12,8 @@ public static class StrokeNames
     public static StrAudioPairTable Voices => voices.Value;
 
     /// <summary>The written name, or the empty text for an unknown symbol.</summary>
-    public static string NameOf(char symbol) => strokes.Value.Find(stroke => stroke.symbol == symbol.ToString())?.wordString ?? "";
+    public static string NameOf(char symbol) =>
+        strokes.Value.Find(stroke => stroke.symbol == symbol.ToString())?.wordString ?? "";
 
     private static StrAudioPair Spoken(Stroke stroke) =>
         new(stroke.symbol, Voice.Line($"strokes/{stroke.wordString}", stroke.wordString, Speaker.Zhilan, stroke.pinyinString));

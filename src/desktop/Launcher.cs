@@ -1,0 +1,49 @@
+using System.Runtime;
+using Desktop.Devices;
+using Desktop.Display;
+using Desktop.Startup;
+using Engine.Audio;
+using Engine.Routines;
+using Game;
+
+namespace Desktop;
+
+/// <summary>Puts the app together on this machine, plays it until it is closed, and takes it apart in reverse order.</summary>
+internal static class Launcher
+{
+    public static void Play(LaunchOptions options)
+    {
+        var settings = SettingsFile.Load(options, Environment.GetEnvironmentVariables());
+        var platform = settings.Choice<Platform>("platform");
+        var graphics = settings.Choice<Graphics>("graphics");
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+
+        // Drawing the icon while the window opens also readies the SVG reader for the first screen.
+        var drawingIcon = Task.Run(WindowIcon.Draw);
+        using var window = new GameWindow(App.Title, options.WindowSize, graphics);
+
+        var device = new DesktopDevice(window, platform);
+        using var run = new Run(new()
+        {
+            DataFolder = options.DataFolder,
+            Device = device,
+            Settings = settings,
+            Logger = new ConsoleLog(),
+            Seed = Random.Shared.Next(),
+        });
+        Log.Info($"Drawing with {window.Graphics}; data in {options.DataFolder}");
+
+        using var speaker = new Speaker(Sounds.Mixer);
+        device.IsMuted = !speaker.IsPresent;
+        using (Background.ResumeHere())
+        {
+            App.Install();
+            App.Start();
+        }
+
+        using (var icon = drawingIcon.Result) window.SetIcon(icon);
+
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        new MainLoop(run, window, speaker).Play();
+    }
+}

@@ -1,0 +1,13 @@
+using Desktop;
+using Desktop.Startup;
+
+try
+{
+    if (CommandLine.Parse(args, Console.Out) is { } options) Launcher.Play(options);
+    return 0;
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

@@ -1,0 +1,88 @@
+namespace Tests.Engine.Drawing;
+
+public class RendererTests : AppTest
+{
+    private static readonly Color Red = new(1, 0, 0), Blue = new(0, 0, 1);
+
+    [Fact]
+    public void SortingBeatsTreeOrderAndTheLowerOfTwoFiguresIsInFront()
+    {
+        Sorting.Axis = Vector3.UnitY;
+        Show(Square(Red).At(-400, 0).With(new Sorting { Order = 1 }), Square(Blue).At(-400, 0));
+        World.Add(Square(Red).At(400, -10).With(new Sorting()));
+        World.Add(Square(Blue).At(400, 10).With(new Sorting()));
+        Assert.Equal([Red, Red], Seen(new(-400, 0), new(400, 0)));
+    }
+
+    [Fact]
+    public void MasksFillsTintsAndGroupsShapeWhatIsDrawn()
+    {
+        using var white = new Texture(4, 4);
+        white.Edit().Clear(SkiaSharp.SKColors.White);
+        Show(Square(Blue).Filling(),
+            new Node().Sized(100, 100).With(new Mask()).Holding(Square(Red).Scaled(3)),
+            new Node().At(400, 0).Sized(200, 200).With(new Image { Sprite = white, Color = Red, FillAmount = 0.25f, FillDirection = FillDirection.Clockwise }),
+            Square(Red).At(-400, 0).With(new Group { Alpha = 0.2f }),
+            Square(Red).At(0, 300).With(new Dissolve { Factor = 0 }));
+
+        Assert.Equal([Red, Blue, Red, Blue, new(0.2f, 0, 0.8f), Blue],
+            Seen(new(40, 0), new(70, 0), new(450, 50), new(350, 50), new(-400, 0), new(0, 300)));
+    }
+
+    [Fact]
+    public void ACameraMovesTheWorldButNotItsCanvas()
+    {
+        Show(Square(Blue).At(-800, 400));
+        World.Add(Square(Red).At(30, 20).Sized(1, 1));
+        (Camera.Main!.Node.Position, Camera.Main.HalfHeight) = (new(28, 20), 5.4f);
+        Assert.Equal([Red, Blue], Seen(new(200, 0), new(-800, 400)));
+    }
+
+    [Fact]
+    public void ACaptureIsFramedByItsNodeAndSurvivesPng()
+    {
+        var card = Square(Blue).At(300, 200).Scaled(0.5f).Holding(Square(Red).Pinned(Anchor.TopLeft).Sized(50, 50));
+        Show(card);
+        using var capture = Renderer.Capture(card, 400, 400);
+        using var loaded = Texture.Decode(capture.ToPng())!;
+        Assert.Equal((Red, Blue), (loaded.ColorAt(10, 390), loaded.ColorAt(390, 10)));
+        Assert.Null(Texture.Decode([1, 2, 3]));
+    }
+
+    [Fact]
+    public void VectorArtIsRasterisedOnceWhileItPopsInAndAgainOnlyToStaySharp()
+    {
+        var times = 0;
+        var art = new Node().Sized(100, 100).Scaled(0.1f).With(new Image { Sprite = new VectorSprite(new(50), _ => times++) });
+        Show(art);
+        foreach (var (scale, expected) in new[] { (0.1f, 1), (0.5f, 1), (1f, 1), (1.05f, 1), (3f, 2), (1f, 2) })
+        {
+            art.Scaled(scale);
+            Child.Look().Dispose();
+            Assert.Equal(expected, times);
+        }
+    }
+
+    [Fact]
+    public void AStillFrameAllocatesNextToNothing()
+    {
+        Scenes.Register("Widgets", Workbench.Scenarios.Showroom.WidgetPage.Build);
+        Scenes.Load("Widgets");
+        using var window = new Texture(192, 108);
+        Action draw = () => Renderer.Draw(window.Edit(), window.Size);
+        for (var i = 0; i < 5; i++) App.Run.Step(draw);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++) App.Run.Step(draw);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 20, 0, 256);
+    }
+
+    private static Node Square(Color color) => new Node().Sized(100, 100).With(new Box { Color = color });
+
+    private Color[] Seen(params Vector2[] fromCenter)
+    {
+        App.Step();
+        using var picture = Child.Look();
+        return [.. fromCenter.Select(point => picture.ColorAt(960 + (int)point.X, 540 + (int)point.Y))];
+    }
+}

@@ -1,0 +1,104 @@
+namespace Tests.Services;
+
+public sealed class SoundTests : IDisposable
+{
+    private readonly Playground app = new();
+
+    private static AudioManager Audio => AudioManager.Instance;
+    private static AudioRoutine Voice => AudioRoutine.Instance;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void EveryEffectIsPackagedAndAMissingOneIsOnlyLogged()
+    {
+        Assert.All(Enum.GetValues<SoundType>(), type => Assert.Equal(type.ToString(), Audio.GetClip(type)?.Name));
+        Audio.PlayEffect(Audio.GetClip("nothing"));
+        Assert.True(app.Log.Mentions("nothing"));
+    }
+
+    [Fact]
+    public void MusicObeysThePreferenceAndDucksForSpeech()
+    {
+        var (music, own) = (Audio.GetBGM(), Hum(1));
+        PrefHandler.GetPref().isBgm = false;
+        Audio.PlayBGM();
+        Audio.PlayBGM(own);
+        Assert.False(music.IsPlaying);
+
+        PrefHandler.GetPref().isBgm = true;
+        Audio.PlayBGM();
+        Assert.Equal("bgm_day", music.Clip!.Name);
+        Audio.PlayBGM(own);
+        Audio.PlayBGM();
+        Audio.FadeOutBgm();
+        app.Wait(2);
+        Assert.Equal((own, true), (music.Clip, music.IsPlaying));
+        Assert.Equal(0.12, music.Volume, 0.001);
+        Audio.FadeInBgm();
+        app.Wait(1);
+        Assert.Equal(0.36, music.Volume, 0.001);
+    }
+
+    [Fact]
+    public void EffectsOverlapAndALoopEndsWithItsNode()
+    {
+        Audio.PlayEffect(SoundType.click1);
+        var node = Scenes.Root.Add(new Node().With(
+            new StartPlayEffect { soundType = SoundType.click1, loop = true, executeTiming = ExecuteTiming.OnEnable }));
+        app.Wait(5);
+        var sources = Audio.Node.GetAllInChildren<AudioSource>();
+        Assert.Equal([false, true], sources.Select(source => source.IsPlaying));
+        Assert.Same(sources[0], Audio.GetEFFECT());
+        node.Active = false;
+        Assert.False(sources[1].IsPlaying);
+    }
+
+    [Fact]
+    public void AWaiterWaitsThroughAPauseAReplayAndAReplacement()
+    {
+        var waiter = Audio.StartRoutine(Voice.Play(Hum(1)));
+        app.Wait(0.5f);
+        Voice.Pause();
+        Voice.Stop();
+        app.Wait(2);
+        Voice.Resume();
+        app.Wait(0.4f);
+        Audio.StartRoutine(Voice.Replay());
+        app.Wait(0.9f);
+        Audio.StartRoutine(Voice.Play(Hum(2)));
+        app.WaitUntil(() => waiter.IsDone);
+        Assert.Equal(5.8, Time.Now, 0.05);
+        Assert.Null(Voice.GetSource().Clip);
+    }
+
+    [Fact]
+    public void AFadedVoiceStopsAndStaysSilentUntilPrepared()
+    {
+        var waiter = Audio.StartRoutine(Voice.Play(Hum(5)));
+        Voice.FadeStop();
+        app.Wait(0.3f);
+        Assert.Equal((true, 0), (waiter.IsDone, Voice.GetSource().Volume));
+        Voice.PrePlay();
+        Assert.Equal(1, Voice.GetSource().Volume);
+    }
+
+    [Fact]
+    public void APortraitPulsesToASpokenLine()
+    {
+        var portrait = Scenes.Root.Add(new Node().With(new AudioSyncScale { isActive = true }));
+        var line = Catalog.Read<PoemDataSet>("06_015_0014").content[0].audio!;
+        _ = line.Samples;
+        var (waiter, beats) = (Audio.StartRoutine(Voice.Play(line)), 0);
+        while (!waiter.IsDone)
+        {
+            var wasPosed = portrait.LocalScale.Y > 1.029f;
+            app.Step();
+            if (!wasPosed && portrait.LocalScale.Y > 1.029f) beats++;
+        }
+
+        Assert.InRange(beats, 4, 25);
+    }
+
+    private static AudioClip Hum(int seconds) => new("hum", new float[8000 * seconds], 1, 8000);
+}

@@ -1,0 +1,48 @@
+using SkiaSharp;
+using Svg.Skia;
+using static Workbench.Bench.SpriteField;
+
+namespace Workbench.Bench;
+
+/// <summary>What Skia alone takes on this machine, to hold the other times against.</summary>
+internal static class Floor
+{
+    public static void Measure(Stand stand)
+    {
+        using var backdrop = Rasterise(BackdropArt, Screen.LongSide, Screen.ShortSide);
+        using var figure = Rasterise(SpriteArt, Side, Side);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        var times = Enumerable.Range(0, WarmUpFrames + Frames).Select(Draw).ToList();
+        stand.Report("floor_ms", times.Skip(WarmUpFrames), percentile: 50);
+
+        double Draw(int frame)
+        {
+            var ms = stand.TimePainting((canvas, _) =>
+            {
+                canvas.Clear();
+                canvas.DrawImage(backdrop, 0, 0, smooth);
+                for (var i = 0; i < Count; i++)
+                {
+                    var place = Screen.Size / 2 + Position(i, frame);
+                    canvas.Save();
+                    canvas.Translate(place.X, place.Y);
+                    canvas.RotateDegrees(Degrees(i, frame));
+                    canvas.DrawImage(figure, -Side / 2f, -Side / 2f, smooth);
+                    canvas.Restore();
+                }
+            });
+            stand.Show();
+            return ms;
+        }
+    }
+
+    private static SKImage Rasterise(string art, int width, int height)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(Resources.Files.Locate(art + ".svg")!)!;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888));
+        surface.Canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        surface.Canvas.DrawPicture(picture);
+        return surface.Snapshot();
+    }
+}
