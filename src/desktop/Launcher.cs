@@ -38,6 +38,7 @@ internal static class Launcher
         using (Background.ResumeHere())
         {
             App.Install();
+            App.Start();
         }
 
         using (var icon = drawingIcon.Result) window.SetIcon(icon);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Desktop.Devices;
 using Desktop.Display;
@@ -11,7 +12,7 @@ internal sealed unsafe class MainLoop(Run run, GameWindow window, Speaker speake
 {
     private readonly FramePacer pacer = new(TimeProvider.System);
     private readonly InputReader input = new(window);
-    private bool isClosing;
+    private bool isClosing, hasShown;
 
     public void Play()
     {
@@ -34,6 +35,10 @@ internal sealed unsafe class MainLoop(Run run, GameWindow window, Speaker speake
     {
         window.Paint(Renderer.Draw);
         window.Show();
+        if (hasShown) return;
+        hasShown = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
     }
 
     private void Handle(in SDL_Event happening)

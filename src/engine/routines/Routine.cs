@@ -20,6 +20,8 @@ public sealed class Routine : IWaitable
     /// <summary>An exception ended it.</summary>
     public bool Failed { get; private set; }
 
+    internal bool WaitsForRoutine => awaited is Routine;
+
     /// <summary>Ends the routine. One that stops itself still runs up to its next wait.</summary>
     public void Stop()
     {

@@ -5,7 +5,6 @@ internal static class Scheduler
 {
     private static readonly RunLocal<List<Routine>> running = new(() => []);
 
-    // A routine is listed after its first step, behind those that step started, so it sees them end in the same frame.
     public static void Start(Routine routine)
     {
         routine.Resume(null);
@@ -16,6 +15,10 @@ internal static class Scheduler
     {
         var routines = running.Value;
         for (int i = 0, count = routines.Count; i < count; i++) routines[i].Resume(moment);
-        routines.RemoveAll(static routine => routine.IsDone);
+
+        // Whoever waits for a routine goes on in the frame it ends, whichever of the two is listed first.
+        while (routines.RemoveAll(static routine => routine.IsDone) > 0)
+            for (int i = 0, count = routines.Count; i < count; i++)
+                if (routines[i].WaitsForRoutine) routines[i].Resume(moment);
     }
 }

@@ -9,8 +9,8 @@ internal static class Floor
 {
     public static void Measure(Stand stand)
     {
-        using var backdrop = Rasterise(SpriteField.Backdrop, Screen.LongSide, Screen.ShortSide);
-        using var figure = Rasterise(Figure, Side, Side);
+        using var backdrop = Rasterise(BackdropArt, Screen.LongSide, Screen.ShortSide);
+        using var figure = Rasterise(SpriteArt, Side, Side);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         var times = Enumerable.Range(0, WarmUpFrames + Frames).Select(Draw).ToList();
         stand.Report("floor_ms", times.Skip(WarmUpFrames), percentile: 50);

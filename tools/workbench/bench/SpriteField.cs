@@ -3,7 +3,7 @@ namespace Workbench.Bench;
 /// <summary>The picture that both the floor and the engine draw: a backdrop and sixty drifting, turning sprites.</summary>
 internal static class SpriteField
 {
-    public const string Backdrop = "art/backdrops/lobby_day", Figure = "art/ui/flower";
+    public const string BackdropArt = "art/backdrops/lobby_day", SpriteArt = "art/ui/flower";
     public const int Count = 60, Side = 160;
     public const int WarmUpFrames = 120, Frames = 600;
 

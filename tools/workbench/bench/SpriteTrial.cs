@@ -27,9 +27,9 @@ internal static class SpriteTrial
     private static Node Build(Drift drift)
     {
         var page = new Node("Page").With(new Canvas());
-        page.Add(Picture(SpriteField.Backdrop).Filling());
+        page.Add(Picture(BackdropArt).Filling());
         var field = page.Add(new Node("Field").With(drift));
-        for (var i = 0; i < Count; i++) field.Add(Picture(Figure).Sized(Side, Side));
+        for (var i = 0; i < Count; i++) field.Add(Picture(SpriteArt).Sized(Side, Side));
         var text = new Label { Text = Paragraph, Fit = LabelFit.GrowDown, Color = Color.Black };
         page.Add(new Node("Paragraph").With(text).Sized(1280, 0));
         return page;
