@@ -13,6 +13,7 @@ public static class App
         PopupLayouts.Register();
         Scenes.Register("Home", Lobby.TitleScene.Build);
         PoemLibrary.Install();
+        ItemLibrary.Install();
         SaveWarning.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();
