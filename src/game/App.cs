@@ -17,6 +17,7 @@ public static class App
         TouchEffects.Register();
         Scenes.Register("Home", Lobby.TitleScene.Build);
         PoemLibrary.Install();
+        ItemLibrary.Install();
         SaveWarning.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();
