@@ -13,6 +13,7 @@ public static class App
         PopupLayouts.Register();
         Scenes.Register("Home", Lobby.TitleScene.Build);
         PoemLibrary.Install();
+        FilmSounds.Install();
         SaveWarning.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();
