@@ -1,5 +1,3 @@
-using RPG.Module.Map;
-
 namespace StoryExt;
 
 [CommandEntry("lead", "RPG", "设置新领路人", "")]

@@ -31,7 +31,7 @@ public sealed class SayRPG : Command
     protected override void Read(Arguments args)
     {
         (actor, written) = (Cast.Find(this, args.Next("the speaker")), args.Rest("the text"));
-        text = Wording.WithoutReadings(written);
+        text = StringUtil.RemoveDependPinyins(written);
         recording = Wording.RecordingName(args, $"{Block.Name}_{Block.Commands.OfType<SayRPG>().Count() + 1}");
     }
 
