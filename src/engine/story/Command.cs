@@ -39,6 +39,10 @@ public abstract class Command
     /// <summary>Holds the block for anything a routine can yield. An iterator is stopped with the block.</summary>
     protected void ContinueAfter(object wait) => awaited = wait;
 
+    /// <summary>The scene's one <typeparamref name="T"/>, which the command cannot do without.</summary>
+    protected static T InScene<T>() where T : class =>
+        World.Find<T>() ?? throw new InvalidOperationException($"The story needs a {typeof(T).Name} in the scene.");
+
     protected static Color Rgb(byte red, byte green, byte blue) => new(red / 255f, green / 255f, blue / 255f);
 
     internal object? Enter()

@@ -40,7 +40,7 @@ public sealed class Branch : Command
 [CommandEntry("else", "Flow", "否则", "条件不成立时做下面的事")]
 public sealed class Else : Command
 {
-    internal Branch? Branch { get; set; }
+    public Branch? Branch { get; internal set; }
 
     protected internal override void OnEnter()
     {
@@ -51,7 +51,7 @@ public sealed class Else : Command
 [CommandEntry("end", "Flow", "结束", "条件到此为止")]
 public sealed class End : Command
 {
-    internal Branch? Branch { get; set; }
+    public Branch? Branch { get; internal set; }
 
     protected internal override void OnEnter()
     {

@@ -45,9 +45,9 @@ public sealed class Arguments
     public Node Object(string what = "the object") => ToObject(Next(what));
 
     /// <summary>The next word names an object; this is its <typeparamref name="T"/>, on it or below it.</summary>
-    public T Part<T>(string lacking) where T : class
+    public T Part<T>(string lacking, out Node node) where T : class
     {
-        var node = Object();
+        node = Object();
         return node.GetInChildren<T>(includeInactive: true) ?? throw new StoryException($"\"{node.Name}\" {lacking}");
     }
 

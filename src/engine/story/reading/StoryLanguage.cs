@@ -9,7 +9,7 @@ public class StoryLanguage
     private readonly List<(CommandEntry Entry, Func<Command> Make)> commands = [];
 
     public StoryLanguage() => Add<Call>().Add<Stop>().Add<SetFlag>().Add<Branch>().Add<Else>().Add<End>().Add<Pause>()
-        .Add<Switch>().Add<Move>().Add<Scale>();
+        .Add<Switch>().Add<Move>().Add<Scale>().Add<Pan>();
 
     public IEnumerable<CommandEntry> Entries => commands.Select(command => command.Entry);
 

@@ -83,7 +83,7 @@ public sealed partial class StoryReader
     {
         if (args.Has("once")) block.Once = true;
         else if (args.Has("if")) block.Guards.Add(args.Condition());
-        else if (args.Has("tap")) block.Triggers.Add(TapEvent(args.Part<Clickable>("cannot be tapped")));
+        else if (args.Has("tap")) block.Triggers.Add(TapEvent(args.Part<Clickable>("cannot be tapped", out _)));
         else if (args.Rest("an option") is var name)
             block.Triggers.Add(TryEvent(name) ? name : throw new StoryException($"\"{name}\" never happens"));
         args.ExpectEnd();
