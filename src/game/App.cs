@@ -17,6 +17,8 @@ public static class App
         TouchEffects.Register();
         Scenes.Register("Home", Lobby.TitleScene.Build);
         PoemLibrary.Install();
+        ItemLibrary.Install();
+        FilmSounds.Install();
         SaveWarning.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();
