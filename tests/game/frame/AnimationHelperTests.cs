@@ -14,7 +14,10 @@ public sealed class AnimationHelperTests : IDisposable
     public void ChildrenOfARowComeInOneByOneAndEndInPlaceAfterEveryShow(AnimType type, float x, float y)
     {
         var row = Row(0, Space(100, 100).As(out var first), Space(100, 100).As(out var second));
-        var entry = new UIAnimUtil { elements = [new() { animType = type, obj = row, body = AnimBody.Children, offset = 50, duration = 1 }] };
+        var entry = new UIAnimUtil
+        {
+            elements = [new() { animType = type, obj = row, body = AnimBody.Children, offset = 50, duration = 1 }],
+        };
         World.Add(row.With(entry));
         app.Step();
         for (var show = 0; show < 2; show++)

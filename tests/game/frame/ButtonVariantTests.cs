@@ -99,5 +99,6 @@ public sealed class ButtonVariantTests : IDisposable
         app.WaitUntil(() => Scenes.Current == "Lobby", timeout: 1);
     }
 
-    private Node Place(CustomBtn button) => canvas.Add(new Node().Sized(100, 100).At(110 * canvas.Children.Count, 0).With(button));
+    private Node Place(CustomBtn button) =>
+        canvas.Add(new Node().Sized(100, 100).At(110 * canvas.Children.Count, 0).With(button));
 }

@@ -21,7 +21,8 @@ public sealed class CaptureTests : IDisposable
 
         using var picture = ScreenShotUtil.GetRectTex2D(canvas, card);
         Assert.Equal(new(100, 40), picture.Size);
-        Assert.Equal([Blue, Blue, Red, Red], [picture.ColorAt(1, 1), picture.ColorAt(18, 18), picture.ColorAt(22, 22), picture.ColorAt(98, 38)]);
+        Assert.Equal([Blue, Blue, Red, Red],
+            [picture.ColorAt(1, 1), picture.ColorAt(18, 18), picture.ColorAt(22, 22), picture.ColorAt(98, 38)]);
         Assert.Single(World.FindAll<Camera>());
     }
 
@@ -49,7 +50,8 @@ public sealed class CaptureTests : IDisposable
     [Fact]
     public void RectanglesAreComparedInTheWorld()
     {
-        Node big = new Node().Sized(5, 5).Scaled(2), corner = new Node().Sized(4, 4).At(3, 3), mirrored = new Node().Sized(20, 20).Scaled(-1);
+        Node big = new Node().Sized(5, 5).Scaled(2), corner = new Node().Sized(4, 4).At(3, 3),
+            mirrored = new Node().Sized(20, 20).Scaled(-1);
         Assert.Equal([true, false, true], [big.Contains(corner), big.Contains(big), big.Overlaps(corner)]);
         Assert.Equal([false, true], [big.Overlaps(mirrored), big.Overlaps(mirrored, allowInverse: true)]);
         corner.CombineRect(new(0, 0, 10, 10), new(20, 5, 10, 10));

@@ -39,7 +39,8 @@ public sealed class FitterTests : IDisposable
     public void TheCanvasSnapsToPixelsOnlyAtRestAndABarFillsAsTheListScrolls()
     {
         var (view, _) = List(new());
-        var fill = new ScrollBarFillArea { scrollbar = new() { View = view }, area = new(), scrollbarRect = new Node().Sized(300, 10) };
+        var fill =
+            new ScrollBarFillArea { scrollbar = new() { View = view }, area = new(), scrollbarRect = new Node().Sized(300, 10) };
         fill.scrollbar.Changed = _ => fill.UpdateArea();
         canvas.Add(fill.scrollbarRect.At(0, 400).With(fill.scrollbar, fill));
         view.Node.Add(new ScrollPixelPerfect());
@@ -79,7 +80,8 @@ public sealed class FitterTests : IDisposable
     public void ASheetReachesPastItsLastLine()
     {
         var line = canvas.Add(new Node().Sized(100, 40).At(0, -200));
-        var sheet = canvas.Add(new Node().Pivoted(Anchor.Top).At(0, 100).With(new ResizeHeight { targetRt = line, isAutoResize = true }));
+        var sheet = canvas.Add(new Node().Pivoted(Anchor.Top).At(0, 100)
+            .With(new ResizeHeight { targetRt = line, isAutoResize = true }));
         app.Step();
         Assert.Equal(370, sheet.Height);
     }

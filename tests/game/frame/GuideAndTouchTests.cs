@@ -75,16 +75,19 @@ public sealed class GuideAndTouchTests : IDisposable
         ClickCanvas.Instance.Init();
         ClickCanvas.Instance.Show();
         app.Step(3);
-        Scenes.Register("Map", () => Stage("Map").Set<Camera>(camera => (camera.HalfHeight, camera.Node.Position) = (5, new(40, 7))));
+        Scenes.Register("Map", () =>
+            Stage("Map").Set<Camera>(camera => (camera.HalfHeight, camera.Node.Position) = (5, new(40, 7))));
         Scenes.Load("Map");
         Assert.Single(World.FindAll<ClickEffect>());
 
         child.Press(new(100, 200));
         app.Wait(0.4f);
-        Assert.Equal((new(100, 200), false), (Sight.CenterOf(child.WaitFor("PressEffect", timeout: 0)), child.Sees("DragEffect")));
+        Assert.Equal((new(100, 200), false),
+            (Sight.CenterOf(child.WaitFor("PressEffect", timeout: 0)), child.Sees("DragEffect")));
         child.MoveTo(new(300, 200));
         app.Wait(0.1f);
-        Assert.Equal((new(300, 200), false), (Sight.CenterOf(child.WaitFor("DragEffect", timeout: 0)), child.Sees("PressEffect")));
+        Assert.Equal((new(300, 200), false),
+            (Sight.CenterOf(child.WaitFor("DragEffect", timeout: 0)), child.Sees("PressEffect")));
         child.Release();
         Assert.False(child.Sees("DragEffect"));
 

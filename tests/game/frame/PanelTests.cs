@@ -120,7 +120,8 @@ public sealed class PanelTests : IDisposable
         Assert.Equal("20", label.Text);
     }
 
-    private Node Panel() => new Node("Panel").Hidden().With(new Hooks(hook => calls.Add($"{hook} {root.GetStatus()} {early.Active} {late.Active}")));
+    private Node Panel() =>
+        new Node("Panel").Hidden().With(new Hooks(hook => calls.Add($"{hook} {root.GetStatus()} {early.Active} {late.Active}")));
 
     private sealed class Hooks(Action<string> note) : ISubSys
     {

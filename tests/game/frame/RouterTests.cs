@@ -9,7 +9,8 @@ public sealed class RouterTests : IDisposable
     public RouterTests()
     {
         child = new(app);
-        foreach (var name in new[] { "Home", "Login", "Lobby", "Map", "ExerciseWrite", "Report" }) Scenes.Register(name, () => Page(name));
+        foreach (var name in new[] { "Home", "Login", "Lobby", "Map", "ExerciseWrite", "Report" })
+            Scenes.Register(name, () => Page(name));
         Scenes.Load("Home");
     }
 
@@ -105,6 +106,19 @@ public sealed class RouterTests : IDisposable
         Assert.Equal(reminds, child.Sees("学习需要打开设备音量哦！"));
     }
 
+    [Theory]
+    [InlineData("Map", RouterType.FORWARD, false)]
+    [InlineData("Map", RouterType.RELOAD, true)]
+    [InlineData("Login", RouterType.FORWARD, true)]
+    public void OnlyLeavingTheMapReleasesIt(string left, RouterType operation, bool isKept)
+    {
+        Go(left, TransType.NONE);
+        PoemMgr.Instance.mapTemplate = new(() => new());
+        Go("Lobby", TransType.FADE, operation);
+        app.Wait(2);
+        Assert.Equal(isKept, PoemMgr.Instance.mapTemplate is not null);
+    }
+
     [Fact]
     public void AnOpenUsesWhicheverCoverIsThereAndRemovesIt()
     {
@@ -134,10 +148,12 @@ public sealed class RouterTests : IDisposable
         app.Wait(0.2f);
         gate.OpenOnLEG(0.1f);
         app.Wait(0.2f);
-        Assert.Equal([new(-100, 10), new(400, 20), new(300, 230), new(400, -160), new(500, -150)], parts.Select(part => Vector2.Round(part.Position)));
+        Assert.Equal([new(-100, 10), new(400, 20), new(300, 230), new(400, -160), new(500, -150)],
+            parts.Select(part => Vector2.Round(part.Position)));
         gate.OpenOnLobby(0.1f);
         app.Wait(0.2f);
-        Assert.Equal(Enumerable.Range(1, 5).Select(i => new Vector2(100 * i, 10 * i)), parts.Select(part => Vector2.Round(part.Position)));
+        Assert.Equal(Enumerable.Range(1, 5).Select(i => new Vector2(100 * i, 10 * i)),
+            parts.Select(part => Vector2.Round(part.Position)));
     }
 
     [Fact]
@@ -159,7 +175,8 @@ public sealed class RouterTests : IDisposable
         var answer = new Node("Answered").Hidden();
         MsgV2.Add(EventField.GAME, "Ask", () => { answer.Active = true; });
         return Stage(name, answer,
-            new Node().Filling().With(new Sorting { Layer = SortingLayers.Popup, Order = 1000 }, new Box { Color = new(1, 0, 1) }),
+            new Node().Filling()
+                .With(new Sorting { Layer = SortingLayers.Popup, Order = 1000 }, new Box { Color = new(1, 0, 1) }),
             new Node("Ask").Sized(100, 100).At(200, 0).With(Raises(EventField.GAME, "Ask")),
             new Node("Onward").Sized(100, 100).With(new CustomBtn_Router { sceneName = "Lobby" }));
     }

@@ -29,7 +29,7 @@ public class SceneChangeMemoryTests(ITestOutputHelper output)
         output.WriteLine($"The heap grew by {growth} bytes.");
         Assert.Equal(textures, Texture.LiveCount);
         Assert.DoesNotContain(left.SkipLast(1), scene => scene.IsAlive);
-        Assert.True(growth < 200_000, $"The heap grew by {growth} bytes.");
+        Assert.True(growth < 100_000, $"The heap grew by {growth} bytes.");
 
         // Each visit leaves what a real one would: a capture, a toast, the hand and a touch.
         void Change(int times)
@@ -37,7 +37,8 @@ public class SceneChangeMemoryTests(ITestOutputHelper output)
             for (var i = 0; i < times; i++)
             {
                 left.Add(new(Scenes.Root));
-                Router.Instance.LoadScene(i % 2 == 0 ? "B" : "A", i % 4 == 0 ? TransType.GATE : TransType.FADE, RouterType.FORWARD);
+                Router.Instance.LoadScene(i % 2 == 0 ? "B" : "A", i % 4 == 0 ? TransType.GATE : TransType.FADE,
+                    RouterType.FORWARD);
                 app.WaitUntil(() => Router.Instance.status == RouterStatus.NONE);
                 var (canvas, image) = (MainCanvas.Find()!, Scenes.Root.Need<Image>());
                 ScreenShotUtil.RectToImg(canvas, image, canvas.Node.Add(new Node().Sized(16, 16)));
@@ -46,6 +47,9 @@ public class SceneChangeMemoryTests(ITestOutputHelper output)
                 child.TapAt(new(5, 5));
                 child.Shot("visit");
             }
+
+            // Without an account, usage events wait in memory until the app is put away.
+            AnalyticsUtil.Instance.SaveEventListToLocal();
         }
     }
 }

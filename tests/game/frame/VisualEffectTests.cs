@@ -89,7 +89,8 @@ public sealed class VisualEffectTests : IDisposable
     {
         Node title = new Node().Scaled(0).Hidden(), extra = new Node().Hidden(), award = new Node("AwardItem").Scaled(0).Hidden();
         var list = new Node().Holding(new Node("Other").Scaled(0).As(out var other).Holding(award));
-        World.Add(new Node().With(new EndPanelEffect { bg = new(), title = title, contentListNode = list, objsToActivate = [null, extra] }));
+        World.Add(new Node()
+            .With(new EndPanelEffect { bg = new(), title = title, contentListNode = list, objsToActivate = [null, extra] }));
         app.Wait(0.3f);
         Assert.Equal((true, false, 0), (title.Active, extra.Active, award.LocalScale.X));
         app.Wait(0.6f);
@@ -100,7 +101,8 @@ public sealed class VisualEffectTests : IDisposable
     public void AnAppearanceThatWasCutShortStillEndsAtFullSize()
     {
         Node glow = new Node().Hidden(), poet = World.Add(new Node().Scaled(2));
-        var light = World.Add(new Node().With(new AppearLight { lightObj = glow, appearTarget = poet, executeTiming = ExecuteTiming.OnEnable }));
+        var light = World.Add(new Node()
+            .With(new AppearLight { lightObj = glow, appearTarget = poet, executeTiming = ExecuteTiming.OnEnable }));
         app.Wait(0.3f);
         Assert.Equal((true, false), (glow.Active, poet.Active));
         light.Hidden().Active = true;

@@ -12,12 +12,14 @@ public static class AnimationPage
         Exhibit("漂浮", Scenery("boat_paper", 130).At(0, -14).With(new SelfFloat { offsetRanged = 28 })),
         Exhibit("闪烁", Night(), Scenery("moon").With(new SelfFadeToggle { endValue = 0.2f })),
         Exhibit("水波", Pond()),
-        Exhibit("淡去", Scenery("mountain").Giving(out Image peak).With(new SelfFadeOut { image = peak, dest = 0.35f, duration = 3 })),
+        Exhibit("淡去",
+            Scenery("mountain").Giving(out Image peak).With(new SelfFadeOut { image = peak, dest = 0.35f, duration = 3 })),
         Exhibit("淡入", Scenery("pavilion").With(new SelfFadeInGroup { duration = 3 })),
         Exhibit("墨染", Scenery("pine").With(new Dissolve { Duration = 3 }, new SelfFadeInEffect())),
         Jelly(),
-        Exhibit("摇摆", Scenery("lantern").Pinned(Anchor.Top, 0, -14).With(new SelfRotateToggle { waveScale = 14, duration = 0.6f })),
-        Exhibit("展开", Picture("scenery/waterfall", 130).Pinned(Anchor.Top).Set(fall => fall.Height = Math.Min(fall.Height, 170)).Named("Roll")
+        Exhibit("摇摆",
+            Scenery("lantern").Pinned(Anchor.Top, 0, -14).With(new SelfRotateToggle { waveScale = 14, duration = 0.6f })),
+        Exhibit("展开", Scenery("waterfall", 170).Pinned(Anchor.Top, 0, -6)
             .With(new RollExtend { isPlayOnLoaded = true, startHeight = 30, duration = 3 })),
         Exhibit("旋转", Icon("settings", 130, Palette.Wood).With(new Rotator { zRate = -60 })),
         Exhibit("招手", Icon("mic", 130, Palette.Cinnabar).With(new CuteRotate())),
@@ -30,7 +32,8 @@ public static class AnimationPage
     {
         var water = new TileMap { CellSize = 80 };
         for (var i = 0; i < 6; i++) water.Tiles[new(i % 3, i / 3)] = Sprite.Load("art/ui/ripple")!;
-        return new Node("Pond").At(-120, -80).With(water, new SelfFadeTilemapToggle { tilemap = water, endValue = 0.3f }).Tinted(Palette.Water);
+        return new Node("Pond").At(-120, -80).With(water, new SelfFadeTilemapToggle { tilemap = water, endValue = 0.3f })
+            .Tinted(Palette.Water);
     }
 
     private static Node Jelly()
@@ -49,6 +52,7 @@ public static class AnimationPage
     {
         var ducks = Row(6, Scenery("duck", 60), Scenery("duck", 60), Scenery("duck", 60)).Named("Ducks");
         var entry = new UIElement { obj = ducks, body = AnimBody.Children, offset = 150, duration = 0.9f, ease = Ease.OutBounce };
-        return Exhibit("入场", Sheet("Window", ducks).With(new Mask(), new UIAnimUtil { isPlayedOnLoaded = true, elements = [entry] }));
+        return Exhibit("入场",
+            Sheet("Window", ducks).With(new Mask(), new UIAnimUtil { isPlayedOnLoaded = true, elements = [entry] }));
     }
 }

@@ -31,12 +31,21 @@ public static class EffectPage
         new() { Sprite = Sprite.Load("art/ui/sparkle"), Colors = [Palette.Gold], Size = new(20, 36) };
 
     private static Node Petals() => new Node("Petals").Sized(160, 20).At(0, 30).With(
-        new ParticleSystem { Sprite = Sprite.Load("art/ui/petal"), Rate = 7, Lifetime = 1.4f, Size = 22, Spin = new(-90, 90), Gravity = new(0, -90) },
+        new ParticleSystem
+        {
+            Sprite = Sprite.Load("art/ui/petal"),
+            Rate = 7,
+            Lifetime = 1.4f,
+            Size = 22,
+            Spin = new(-90, 90),
+            Gravity = new(0, -90)
+        },
         new ActiveParticleForPerformance { limit = Screen.LongSide });
 
     private static Node Gathering()
     {
-        var sparks = new Node("Sparks").Sized(240, 140).Hidden().With(Sparks()).Set<ParticleSystem>(system => (system.Rate, system.Duration) = (70, 1));
+        var sparks = new Node("Sparks").Sized(240, 140).Hidden().With(Sparks())
+            .Set<ParticleSystem>(system => (system.Rate, system.Duration) = (70, 1));
         var (star, pull) = (Star(60), sparks.Add(new ParticleToTarget()));
         return Exhibit("聚星", Night(), sparks, star).OnTap(() =>
         {
@@ -48,21 +57,24 @@ public static class EffectPage
     private static Node Burst()
     {
         var burst = new Node("Burst").Hidden().With(Sparks(), new DisableParticleWhenDone())
-            .Set<ParticleSystem>(system => (system.Burst, system.Speed, system.Drag, system.Lifetime) = (24, new(40, 150), 2, 1.6f));
+            .Set<ParticleSystem>(system =>
+                (system.Burst, system.Speed, system.Drag, system.Lifetime) = (24, new(40, 150), 2, 1.6f));
         return Exhibit("烟花", Night(), burst).OnTap(() => burst.Active = true);
     }
 
     private static Node Dissolving()
     {
         var effect = new DissolveEffect { mat = new Dissolve() };
-        return Exhibit("消融", Scenery("pine_snow").Named("Snow").With(effect.mat, effect)).OnTap(() => effect.StartRoutine(effect.Solve()));
+        return Exhibit("消融", Scenery("pine_snow").Named("Snow").With(effect.mat, effect))
+            .OnTap(() => effect.StartRoutine(effect.Solve()));
     }
 
     private static Node Lamp()
     {
         var dimmer = new TwoDLightCtrl();
         var glow = new Node("Glow").At(0, 10).With(new Light { Color = Palette.Gold, Radius = 75, Intensity = 0 }, dimmer);
-        return Exhibit("灯光", Night(), Scenery("oil_lamp", 110).At(0, -18), glow).OnTap(() => dimmer.StartRoutine(dimmer.DoIntensity(1, 0.5f)));
+        return Exhibit("灯光", Night(), Scenery("oil_lamp", 110).At(0, -18), glow)
+            .OnTap(() => dimmer.StartRoutine(dimmer.DoIntensity(1, 0.5f)));
     }
 
     private static Node Breeze()

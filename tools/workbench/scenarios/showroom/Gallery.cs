@@ -3,17 +3,18 @@ namespace Workbench.Scenarios.Showroom;
 /// <summary>A showroom page of captioned exhibits, with a button to the next page.</summary>
 internal static class Gallery
 {
-    public static Node Page(string title, string nextScene, TransType transition, params IEnumerable<Node> exhibits) => Stage(title,
+    public static Node Page(string title, string next, TransType transition, params IEnumerable<Node> exhibits) => Stage(title,
         Backdrop("lobby_day"),
         BackButton(new CustomBtn_Router()),
         Plaque(title).At(0, 455),
-        NextButton(nextScene, transition).Anchored(Anchor.TopRight, -110, -84),
+        NextButton(next, transition).Anchored(Anchor.TopRight, -110, -84),
         Grid(5, new(330, 272), 24, exhibits).At(0, -82));
 
     public static Node NextButton(string scene, TransType transition) =>
-        IconButton("下一页", "next", new CustomBtn_Router { sceneName = scene, transType = transition, routeType = RouterType.FORWARD });
+        IconButton("下一页", "next",
+            new CustomBtn_Router { sceneName = scene, transType = transition, routeType = RouterType.FORWARD });
 
-    public static Node Exhibit(string caption, params IEnumerable<Node> shown) => Card(330, 272).Named(caption).Holding(
+    public static Node Exhibit(string caption, params IEnumerable<Node> shown) => Tile(330, 272).Named(caption).Holding(
         Text(caption, SmallType).At(0, -92),
         new Node("Display").Sized(280, 180).At(0, 24).Holding(shown));
 

@@ -10,9 +10,7 @@ public static class PortraitPage
     {
         var root = new SubSystemRoot { template = new(Panel), transitionMode = SubTransition.FADE };
         return Stage("Portrait",
-            Shape(Palette.Sky).Filling(),
-            Picture("scenery/mountain_tall", 900).At(0, 200),
-            Picture("scenery/pavilion", 420).At(0, -220),
+            Picture("backdrops/lobby_day").With(new RTFitter()),
             BackButton(new CustomBtn_Router()),
             MainButton("打开", "scroll", new CustomBtn_SubOpen { sub = root }).At(0, -640),
             Sheet("PanelRoot").With(root)).Holding(Flower());
@@ -33,6 +31,13 @@ public static class PortraitPage
         var mask = Sheet("Still", new Node("Picture").With(still), shadow).Hidden()
             .With(new Hole { Shape = Sprite.Load("art/ui/flower"), Place = opening });
         return new Node("Flower").Holding(mask, opening)
-            .With(canvas, new FlowerTrans { selfCanvas = canvas, captureImg = still, mask = mask, unmask = opening, flowerShadow = shadow });
+            .With(canvas, new FlowerTrans
+            {
+                selfCanvas = canvas,
+                captureImg = still,
+                mask = mask,
+                unmask = opening,
+                flowerShadow = shadow
+            });
     }
 }
