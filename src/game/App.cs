@@ -18,6 +18,7 @@ public static class App
         Scenes.Register("Home", Lobby.TitleScene.Build);
         PoemLibrary.Install();
         ItemLibrary.Install();
+        FilmSounds.Install();
         SaveWarning.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();

@@ -74,6 +74,15 @@ public sealed class Rig : Graphic
     /// <summary>Moves its time on at once, whatever its speed.</summary>
     public void Advance(float seconds) => Track?.Advance(seconds);
 
+    /// <summary>Starts rasterising all its pictures on worker threads, for that many pixels to a unit of the node.</summary>
+    internal void Prepare(float scale)
+    {
+        if (Data?.FindSkin(Skin) is not { } skin) return;
+        var largest = scale * ArtScale * skin.Bones.Max(bone => bone.Scale);
+        foreach (var name in Enumerable.Range(0, Data.Parts.Count).SelectMany(Data.PicturesOf))
+            (Rigs.Picture(skin, name)?.Sprite as VectorSprite)?.Prepare(largest);
+    }
+
     protected internal override void OnStart() => Track?.Stagger(Chance.Between(0, Data!.Always?.Duration ?? 0));
 
     protected internal override void OnFrame() => Advance(Time.Delta * Math.Max(0, Speed * TrackSpeed));
