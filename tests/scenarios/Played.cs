@@ -1,3 +1,5 @@
 namespace Tests.Scenarios;
 
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
+
+public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
