@@ -27,6 +27,21 @@ public abstract class ContentCheck
         from file in Directory.EnumerateFiles(Path.Combine(root, folder), "*" + ending, SearchOption.AllDirectories)
         select Path.GetRelativePath(root, file).Replace('\\', '/')).Distinct().Order().Select(In);
 
+    /// <summary>Whether the game's own reader accepts a key of the catalogue. What it refuses is reported.</summary>
+    protected bool Loads<T>(string key) where T : class
+    {
+        try
+        {
+            Catalog.Read<T>(key);
+            return true;
+        }
+        catch (InvalidDataException refusal)
+        {
+            Report(refusal.Message);
+            return false;
+        }
+    }
+
     /// <summary>For faults from a reader that names the file and the field itself.</summary>
     protected void Report(params IEnumerable<string> found) => faults.AddRange(found);
 }
