@@ -18,6 +18,8 @@ public static class App
         Scenes.Register("Home", Lobby.TitleScene.Build);
         PoemLibrary.Install();
         ItemLibrary.Install();
+        Adventure.Controls.Presentation.Install();
+        Scenes.Register("Cabin", Adventure.Cabin.CabinScene.Build);
         FilmSounds.Install();
         SaveWarning.Install();
         API.RegisterContent();
