@@ -3,3 +3,4 @@ namespace Tests.Scenarios;
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
+public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
