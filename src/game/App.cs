@@ -16,7 +16,9 @@ public static class App
         GuideHandCanvas.Register();
         TouchEffects.Register();
         Scenes.Register("Home", Lobby.TitleScene.Build);
+        Adventure.MapScene.Register();
         PoemLibrary.Install();
+        ItemLibrary.Install();
         FilmSounds.Install();
         SaveWarning.Install();
         API.RegisterContent();
