@@ -16,6 +16,7 @@ public static class App
         GuideHandCanvas.Register();
         TouchEffects.Register();
         Scenes.Register("Home", Lobby.TitleScene.Build);
+        Adventure.MapScene.Register();
         PoemLibrary.Install();
         ItemLibrary.Install();
         Adventure.Controls.Presentation.Install();

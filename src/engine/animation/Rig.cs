@@ -44,6 +44,10 @@ public sealed class Rig : Graphic
     /// <summary>The name of the animation that is playing or holding its last pose.</summary>
     public string? Animation => Track?.Current?.Animation?.Name;
 
+    /// <summary>What it covers at rest, in the node's space. It reads the art, so keep it out of every frame's work.</summary>
+    public Rect Extent =>
+        Data is null ? default : new RigFigure(Data, Skin).Measure(new RigTrack(Data).Pose).Transformed(Matrix3x2.CreateScale(ArtScale));
+
     private RigTrack? Track
     {
         get
