@@ -7,5 +7,6 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
     Workbench.Check.CheckCommand.Create(),
     Workbench.Handwriting.HandwritingCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
+    Workbench.Stories.StoryCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),
 }.Parse(args).Invoke();
