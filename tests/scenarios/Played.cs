@@ -4,3 +4,4 @@ public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
 public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
+public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
