@@ -5,7 +5,7 @@ namespace Game.Adventure.Dialog;
 /// <summary>The dialog panel, its portraits and the bubble. Each piece is for a canvas of the map.</summary>
 public static class DialogLayout
 {
-    private const float PortraitInset = 330, PortraitScale = 1.2f, PixelsPerMapUnit = 100;
+    private const float PortraitInset = 290, PortraitScale = 1.2f, PixelsPerMapUnit = 100;
 
     /// <summary>A brocade scroll along the foot of the screen, with a speaker rising behind each end.</summary>
     public static Node Panel()
@@ -14,8 +14,8 @@ public static class DialogLayout
         dialog.maskBtn.isAction = false;
         return Sheet("Dialog",
             dialog.actorRootNode = Sheet("Portraits",
-                Speaker(ActorPosition.LEFT).Anchored(Anchor.BottomLeft, PortraitInset, 110).Giving(out dialog.leftActor),
-                Speaker(ActorPosition.RIGHT).Anchored(Anchor.BottomRight, -PortraitInset, 110).Giving(out dialog.rightActor)).Hidden(),
+                Speaker(ActorPosition.LEFT).Anchored(Anchor.BottomLeft, PortraitInset, 124).Giving(out dialog.leftActor),
+                Speaker(ActorPosition.RIGHT).Anchored(Anchor.BottomRight, -PortraitInset, 124).Giving(out dialog.rightActor)).Hidden(),
             dialog.rootNode = Sheet("DialogPanel",
                 Picture("ui/dialog_panel").Pinned(Anchor.Bottom, 0, 6).With(dialog.maskBtn).Holding(
                     Text("", 54, Palette.Cream).Named("Line").Within(1260, 170, TextAlign.Left).At(-140, -8)
@@ -43,9 +43,9 @@ public static class DialogLayout
     public static Node Bubble()
     {
         var bubble = new DialogBubble();
-        return new Node("Bubble").At(0, 170).With(bubble).Holding(
-            bubble.leftTail = Picture("ui/bubble_tail").At(-410, -190).Hidden(),
-            bubble.rightTail = Picture("ui/bubble_tail").At(410, -190).Set(tail => tail.LocalScale = new(-1, 1)).Hidden(),
+        return new Node("Bubble").At(0, 130).With(bubble).Holding(
+            bubble.leftTail = Picture("ui/bubble_tail").At(-350, -270).Hidden(),
+            bubble.rightTail = Picture("ui/bubble_tail").At(350, -270).Set(tail => tail.LocalScale = new(-1, 1)).Hidden(),
             bubble.bubbleCenter = Picture("ui/bubble").Hidden(),
             bubble.virtualMask = new Node("Window").Sized(640, 420).With(new Mask { Radius = 150 }).Hidden().Holding(
                 bubble.mask = new Node("Floor").At(0, -165).Scaled(PixelsPerMapUnit)));

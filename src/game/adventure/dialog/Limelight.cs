@@ -3,9 +3,9 @@ namespace Game.Adventure.Dialog;
 /// <summary>Brings a portrait in from its side, and lets it step back into the shade while somebody else speaks.</summary>
 public sealed class Limelight(DialogActor portrait) : Component
 {
-    private const float Seconds = 0.18f, Entrance = 260, ListeningScale = 0.93f;
+    private const float Seconds = 0.18f, Entrance = 260, ListeningScale = 0.9f;
 
-    private static readonly Color Shade = Color.Hex("#B4BCC4");
+    private static readonly Color Shade = Color.Hex("#E0DCDE");
 
     private float light, arrival;
     private Vector2 home;

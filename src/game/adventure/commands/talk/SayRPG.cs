@@ -4,7 +4,7 @@ namespace StoryExt;
 
 /// <summary>One line in the dialog panel. The block goes on when it has been spoken, or as soon as it is skipped.</summary>
 [CommandEntry("say recite", "RPG", "对话", "设置对话")]
-public sealed class SayRPG : Command
+public sealed class SayRPG : Command, ISpeaks
 {
     /// <summary>The characters that two rows of the panel hold.</summary>
     private const int Longest = 44;
@@ -15,24 +15,24 @@ public sealed class SayRPG : Command
     /// <summary>Made when the line is reached, since a whole story's voices would fill the memory.</summary>
     public AudioClip? clip;
 
-    private string written = "", recording = "";
+    private string recording = "";
     private Routine? speakRoutine;
 
-    private Pace Pace => Word == "recite" ? Pace.Poem : Pace.Talk;
+    public string Written { get; private set; } = "";
+    public Pace Pace => Word == "recite" ? Pace.Poem : Pace.Talk;
 
     public override string GetSummary() => $"{actor.actorName} : {text}";
 
     public override Color GetButtonColor() => Rgb(102, 169, 201);
 
-    public override IEnumerable<string> Lint() => text.Count(c => c is not ('{' or '}')) > Longest
-        ? [$"the line is longer than {Longest} characters", .. Wording.Unspeakable(written, Pace)]
-        : Wording.Unspeakable(written, Pace);
+    public override IEnumerable<string> Lint() =>
+        text.Count(c => c is not ('{' or '}')) > Longest ? [$"the line is longer than {Longest} characters"] : [];
 
     protected override void Read(Arguments args)
     {
-        (actor, written) = (Cast.Find(this, args.Next("the speaker")), args.Rest("the text"));
-        text = StringUtil.RemoveDependPinyins(written);
-        recording = Wording.RecordingName(args, $"{Block.Name}_{Block.Commands.OfType<SayRPG>().Count() + 1}");
+        (actor, Written) = (Cast.Find(this, args.Next("the speaker")), args.Rest("the text"));
+        text = StringUtil.RemoveDependPinyins(Written);
+        recording = ISpeaks.RecordingName(args, $"{Block.Name}_{Block.Commands.OfType<SayRPG>().Count() + 1}");
     }
 
     protected override void OnEnter() => ContinueAfter(Speak(InScene<DialogCtrl>()));
@@ -40,7 +40,7 @@ public sealed class SayRPG : Command
     private IEnumerator Speak(DialogCtrl dialog)
     {
         if (actor.HasPortrait && !dialog.Portrays(actor)) dialog.SetActor(actor, actor.side);
-        clip = Voice.Line(recording, written, actor.voice, pace: Pace);
+        clip = Voice.Line(recording, Written, actor.voice, pace: Pace);
         var voice = AudioRoutine.Instance;
         MsgV2.Add(EventField.RPG, "OnDialogSkipBtn", Skip);
         try
