@@ -5,7 +5,7 @@ namespace Game.Adventure.Cabin;
 /// <summary>The inside of the flyer: a round window on time, the lights around it, and the lever.</summary>
 public static class CabinScene
 {
-    private const float WindowSize = 680, WindowY = 60, LightRadius = 376, LeverX = 530, LeverY = -10, LeverTravel = 400;
+    private const float WindowSize = 680, WindowY = 60, LightRadius = 376, LeverX = 575, LeverY = -50, LeverTravel = 400;
 
     public static Node Build()
     {
@@ -18,7 +18,7 @@ public static class CabinScene
             sliderClip = sounds.GetClip(SoundType.bitwave1),
             sliderVerseClip = sounds.GetClip(SoundType.bitwave2),
             gateClip = sounds.GetClip("gate_open"),
-            walkClip = sounds.GetClip("step"),
+            walkClip = sounds.GetClip("footsteps"),
             flyerClip = sounds.GetClip("flyer"),
         };
         return Stage("Cabin",
@@ -26,13 +26,13 @@ public static class CabinScene
             Picture("cabin/interior").Filling(),
             new Node("Lights").At(0, WindowY).Holding(cabin.topLights = [.. Enumerable.Range(0, 10).Select(Light)]),
             Destination(),
-            new Node("Robot").At(400, -490).With(new Rig("robot") { ArtScale = 0.6f }).Set(robot => robot.LocalScale = new(-1, 1)),
+            new Node("Robot").At(440, -505).With(new Rig("robot") { ArtScale = 0.6f }).Set(robot => robot.LocalScale = new(-1, 1)),
             new Node("Hero").At(-720, -505).With(cabin.ipSkeletonSide = new Rig("zhilan")),
             cabin.ipCenterSpawn = new Node("HeroSpawn").At(-500, -465),
             new Node("HeroAtWindow").At(-500, -465).Scaled(0.8f).Hidden().With(cabin.ipBody = new Rig("zhilan")),
             Lever(cabin.slider = new() { IsVertical = true }),
             cabin.guideNode = PullingHand(),
-            cabin.nextBtn = MainButton("出发", "boat", Raises(EventField.CABIN, "OnCabinNextBtn")).At(740, -440).Hidden(),
+            cabin.nextBtn = MainButton("出发", "boat", Raises(EventField.CABIN, "OnCabinNextBtn")).At(770, -450).Hidden(),
             Voyage(cabin))
             .With(cabin, cabin.cutscene);
     }

@@ -66,7 +66,7 @@ public static class ClipLayout
         var finished = new Node("Finished").At(0, -250).Hidden().Holding(
             WholePicture().Scaled(2),
             Plaque("诗画完成啦！", 64).At(0, 410).As(out var plaque),
-            Seal("诗中有画", 120).At(410, -250).As(out var seal));
+            Seal("诗中有画", 120).At(400, 240).As(out var seal));
         var arrival = new Animator { Initial = "Arrive" }.State("Arrive", () => finished.Sequence()
             .Wait(1.4f)
             .Call(() => AudioManager.Instance.PlayEffect(SoundType.cheer1))

@@ -19,10 +19,10 @@ public static class FlyerLayout
                 flyer.gateClosed = Picture("cabin/flyer_closed")),
             flyer.gateSpawn = new Node("GateSpawn").At(0, 110),
             flyer.sign = Column(-14,
+                    Icon("up", 96, Palette.RedFace),
                     Shape(Palette.RedFace, Box.Round).Outlined(Palette.Cream, 6).With(new StackLayout { Padding = new(36, 8) })
-                        .Holding(Title("上船啦", 56, Palette.Cream)),
-                    Icon("down", 96, Palette.RedFace))
-                .At(0, 350).Hidden().With(new SelfFloat { offsetRanged = 20, durationRanged = 0.5f }));
+                        .Holding(Title("上船啦", 56, Palette.Cream)))
+                .At(0, -110).Hidden().With(new SelfFloat { offsetRanged = 20, durationRanged = 0.5f }));
         var landing = new Animator { Initial = "Land" }.State("Land", () => body.At(0, LandingHeight).Sequence()
             .Call(() => AudioManager.Instance.PlayEffect(AudioManager.Instance.GetClip("flyer")))
             .Append(body.LocalMoveYTo(0, 1.6f).Eased(Ease.OutCubic)));

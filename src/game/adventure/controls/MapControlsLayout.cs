@@ -12,9 +12,9 @@ public static class MapControlsLayout
     {
         var question = IconButton("帮助", "question", Raises(EventField.RPG, "OnQuesBtn"), size: TouchSize);
         var sheet = Sheet("MapUI",
-            ui.funcCanvas = Sheet("Controls", [.. controls, question.Anchored(Anchor.TopLeft, 212, -76)]),
+            ui.funcCanvas = Sheet("Controls", [.. controls, question.Anchored(Anchor.TopLeft, 196, -76)]),
             ui.pauseBtn = IconButton("暂停", "pause", Raises(EventField.RPG, "OnPauseBtn"), Palette.WoodFace, TouchSize)
-                .Anchored(Anchor.TopLeft, 76, -76).With(MapLayers.Pop(MapLayers.PauseButton)),
+                .Anchored(Anchor.TopLeft, 72, -76).With(MapLayers.Pop(MapLayers.PauseButton)),
             ClipLayout.Build().Giving(out ui.clipCtrl),
             BagLayout.Build(out var chest).Giving(out ui.bagCtrl),
             StarLayout.Build(),
