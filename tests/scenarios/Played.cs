@@ -5,3 +5,4 @@ public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
 public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
+public class MapPlays : Plays<Workbench.Maps.MapScenario>;

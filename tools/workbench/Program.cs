@@ -6,6 +6,7 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
     Workbench.Bench.BenchCommand.Create(),
     Workbench.Check.CheckCommand.Create(),
     Workbench.Handwriting.HandwritingCommand.Create(),
+    Workbench.Maps.MapCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
     Workbench.Stories.StoryCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),

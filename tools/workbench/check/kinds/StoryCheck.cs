@@ -1,6 +1,7 @@
 using Engine.Story;
 using Game.Adventure.Story;
 using StoryExt;
+using Workbench.Maps;
 using Workbench.Stories;
 
 namespace Workbench.Check.Kinds;
@@ -51,7 +52,24 @@ public sealed class StoryCheck : ContentCheck
         var startedByZones = script.Map.BlockFields.Select(field => story.FindBlock(field.Text)).OfType<Block>().ToList();
         new TaskRules((line, fault) => At(line).Fault(fault)).Inspect(story, startedByZones);
         new OpenDialogs((line, fault) => At(line).Fault(fault)).Inspect(story, startedByZones);
+        var arrivals = story.AllCommands.OfType<SwitchToView>().Select(command => command.spawn)
+            .Concat(story.AllCommands.OfType<FollowObj>().Any() ? ResumePoints(story) : []).ToList();
+        foreach (var command in story.AllCommands)
+            foreach (var target in TargetsOf(command).OfType<Node>().Where(node => node.IsWithin(script.Map.Root)))
+                if (MapReach.Fault(script.Map, target, arrivals) is { } why)
+                    At(command.Line).Fault($"\"{target.Name}\" cannot be walked to: it {why}");
 
         Place At(int line) => In($"{script.Reader.Path}:{line}");
     }
+
+    /// <summary>The only sign of where a ride may end.</summary>
+    private static IEnumerable<Node> ResumePoints(Flowchart story) =>
+        story.AllCommands.OfType<SetMapTask>().Select(task => task.mapTask.recoverSpawn).OfType<Node>();
+
+    private static Node?[] TargetsOf(Command command) => command switch
+    {
+        SetMapTask { mapTask: var task } => [task.spawn, task.fallBackSpawn],
+        ShowFlyer flyer => [flyer.flyerSpawn],
+        _ => [],
+    };
 }
