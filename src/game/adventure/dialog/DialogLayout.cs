@@ -51,5 +51,10 @@ public static class DialogLayout
                 bubble.mask = new Node("Floor").At(0, -165).Scaled(PixelsPerMapUnit)));
     }
 
-    private static Node Speaker(ActorPosition side) => Portrait(side).Giving(out DialogActor actor).With(new Limelight(actor)).Hidden();
+    private static Node Speaker(ActorPosition side)
+    {
+        var portrait = Portrait(side).Giving(out DialogActor actor).Hidden();
+        portrait.Add(Picture("ui/portrait_mist").At(0, 380)).SiblingIndex = 0;
+        return portrait.With(new Limelight(actor));
+    }
 }
