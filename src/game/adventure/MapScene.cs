@@ -3,6 +3,7 @@ using Game.Adventure.Dialog;
 using RPG.Module.Map;
 using RPG.Module.Map.Files;
 using RPG.Module.Map.UI;
+using RPG.Part.Read;
 
 namespace Game.Adventure;
 
@@ -18,6 +19,7 @@ public static class MapScene
     public static Node Build()
     {
         var rpg = new RPG_Mgr { bgmClip = AudioManager.Instance.GetClip("bgm_map") };
+        rpg.ipActorData = new() { actorName = "芷岚", skeletonData = Rigs.Load("zhilan"), voice = Speaker.Zhilan };
         rpg.progress = new() { rpgMgr = rpg };
         rpg.mapUICtrl = new() { progressCtrl = rpg.progress, joystick = new() };
         rpg.mainCam = new() { HalfHeight = MapUnits.HalfScreen.Y, Background = Palette.Paper };
@@ -34,6 +36,7 @@ public static class MapScene
                 TaskLayout.Bar(rpg.progress),
                 MapControlsLayout.Build(rpg.mapUICtrl, MapButtons.Stick(rpg.mapUICtrl.joystick), MapButtons.TalkAndTips())
                     .Set<MapGuideVideoCtrl>(guide => rpg.guideVideo = guide.Node),
-                Sheet("Talk", DialogLayout.Bubble(), DialogLayout.Panel()).With(MapLayers.Pop(0))));
+                Sheet("Talk", DialogLayout.Bubble(), DialogLayout.Panel()).With(MapLayers.Pop(0)),
+                ReadLayout.Build().Giving(out rpg.readFlow)));
     }
 }

@@ -1,3 +1,4 @@
+using Game.Adventure.Story;
 using RPG.Part.Read;
 using StoryExt;
 
@@ -28,14 +29,14 @@ public sealed partial class RPG_Mgr
     public void OnClipBtn()
     {
         if (lineRead.Count == 0) return;
-        pauseBtn.Active = false;
+        mapUICtrl.pauseBtn.Active = false;
         readFromClipCoroutine = StartRoutine(ReadPoemLinesRoutine(lineRead));
         readFlow.SetActiveCloseBtn(true);
     }
 
     public void PreRead()
     {
-        clipCtrl.ActivateBtn(false);
+        mapUICtrl.clipCtrl.ActivateBtn(false);
         mapUICtrl.HideFuncBtns();
         readFlow.Node.Active = true;
         if (ipActorData is { } hero && mapCtrl?.poemActorData is { } poet)
@@ -51,8 +52,8 @@ public sealed partial class RPG_Mgr
     {
         readFlow.closeBtn.Active = readFlow.Node.Active = false;
         mapUICtrl.ShowFuncBtns();
-        clipCtrl.ActivateBtn(true);
-        pauseBtn.Active = true;
+        mapUICtrl.clipCtrl.ActivateBtn(true);
+        mapUICtrl.pauseBtn.Active = true;
     }
 
     private IEnumerator Reading(IEnumerator reading)
@@ -81,7 +82,7 @@ public sealed partial class RPG_Mgr
     /// <summary>Gives the picture back the lines that were read before the child left.</summary>
     private void RestoreLinesRead(Flowchart story)
     {
-        lineRead.AddRange(Story.AdventureStory.LinesRead(story).Except(lineRead).ToList());
+        lineRead.AddRange(AdventureStory.LinesRead(story).Except(lineRead).ToList());
         if (lineRead.Count == 0) return;
         var phrasesRead = 2f * (lineRead.Max() + 1);
         MsgV2.Broadcast(EventField.RPG, "UpdateClipPrecent", Math.Min(1, phrasesRead / PoemMgr.Instance.Loaded.content.Count));

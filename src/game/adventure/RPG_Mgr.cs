@@ -80,6 +80,7 @@ public sealed partial class RPG_Mgr : Component
             // The child must not walk off, or set a zone off, on a map that is still as it was at the beginning.
             Dispatcher.Enabled = false;
             yield return progress.LoadRecord(story);
+            RestoreLinesRead(story);
             Dispatcher.Enabled = true;
         }
 
@@ -100,12 +101,14 @@ public sealed partial class RPG_Mgr : Component
         MsgV2.Add(EventField.StoryEvent, "EnablePhysics", () => Physics2D.Automatic = true);
         MsgV2.Add(EventField.StoryEvent, "UpdateFollowPos", initPlayer.UpdateMovePos);
         MsgV2.Add<string, Vector2>(EventField.RPG, "SwitchToView", (view, spawn) => StartRoutine(SwitchToView(view, spawn)));
+        MsgV2.Add(EventField.RPG, "OnClipBtn", OnClipBtn);
         MsgV2.Add(EventField.RPG, "OnDialogStart", mapUICtrl.HideFuncBtns);
         MsgV2.Add(EventField.RPG, "OnDialogEnd", mapUICtrl.ShowFuncBtns);
         MsgV2.Add(EventField.RPG, "EnableFollowCam", () => cameraBrain.Automatic = true);
         MsgV2.Add(EventField.RPG, "DisableFollowCam", () => cameraBrain.Automatic = false);
         MsgV2.Add<Vector2>(EventField.RPG, "ShowFlyer", position => StartRoutine(ShowFlyer(position)));
         MsgV2.Add(EventField.RPG, "完成所有任务", Finish);
+        MsgV2.Add(EventField.RPG, "OnReadCloseBtn", OnReadCloseBtn);
         MsgV2.Add(EventField.RPG, "OnHomeBtn", OnHomeBtn);
         MsgV2.Add(EventField.RPG, "OnReplayBtn", OnReplayBtn);
         MsgV2.Add(EventField.RPG, "OnQuesBtn", () => guideVideo.Active = true);

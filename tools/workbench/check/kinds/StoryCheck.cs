@@ -34,7 +34,7 @@ public sealed class StoryCheck : ContentCheck
     {
         var story = script.Story;
         Report(script.Reader.Faults);
-        Report(script.Map.BlockFields.Where(field => !story.HasBlock(field.Text)).Select(field => field.Unknown("block").Message));
+        Report(script.Map.BlockFields.Where(field => !story.HasBlock(field.Text)).Select(field => field.Fault($"names no block of the story: \"{field.Text}\"").Message));
         var poems = PoemLibrary.Ids.Select(id => In($"poems/{id}.json").Read<PoemDataSet>());
         var phrases = poems.FirstOrDefault(poem => poem?.mapName == script.Map.Key)?.content.Count;
         foreach (var command in story.AllCommands)
