@@ -1,3 +1,4 @@
+using Engine.Story;
 using Game.Adventure;
 using RPG.Module.Map;
 using RPG.Module.Map.UI;
