@@ -10,7 +10,7 @@ public static class Travelling
     public static void FlyFromCabin(this Child child)
     {
         child.PullLever(1);
-        child.App.WaitUntil(() => Scenes.Current == "Map" && Router.Instance.status == RouterStatus.NONE, what: "the map to open");
+        child.App.WaitUntil(() => Scenes.Current == "Map" && Router.Instance.status == RouterStatus.NONE, what: "the map");
     }
 
     /// <summary>Waits for the cabin's lever and drags it to a share of its way down.</summary>
