@@ -19,6 +19,6 @@ public static class GuideVideoLayout
                     Plaque("怎么玩").Anchored(Anchor.Top),
                     guide.closeBtn = CloseButton(Raises(EventField.RPG, "OnGuideVideoCloseBtn"))
                         .Named("GuideClose").Anchored(Anchor.TopRight, 110, -20))))
-            .Hidden().With(guide, MapLayers.Pop(MapLayers.Guide));
+            .Hidden().With(guide, MapLayers.OverHand());
     }
 }
