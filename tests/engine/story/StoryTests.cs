@@ -89,7 +89,8 @@ public sealed class StoryTests : AppTest
     [InlineData("== A (sunrise)", "1: \"sunrise\" never happens")]
     public void AMistakeIsNamedWithItsLine(string text, string fault) => Assert.Equal(["story.txt:" + fault], Read(text).Faults);
 
-    private StoryReader Read(string text) => new("story.txt", text.Replace(";", "\r\n"), new StoryLanguage().Add<Note>(), stage.Find);
+    private StoryReader Read(string text) =>
+        new("story.txt", text.Replace(";", "\r\n"), new StoryLanguage().Add<Note>(), stage.Find);
 
     private Flowchart Play(string text)
     {

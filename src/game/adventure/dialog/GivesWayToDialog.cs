@@ -1,6 +1,6 @@
 namespace Game.Adventure.Dialog;
 
-/// <summary>Fades its node's <see cref="Group"/> out while the dialog panel is up, because a portrait stands in its place.</summary>
+/// <summary>Fades its node's <see cref="Group"/> out during a dialog, when a portrait stands in its place.</summary>
 public sealed class GivesWayToDialog : Component
 {
     private Tween? fade;
