@@ -9,7 +9,7 @@ namespace Tests.Game.Adventure;
 /// <summary>Commands on the real map scene; ";" stands for a line break.</summary>
 public sealed class StoryCommandTests : AppTest
 {
-    private static Flowchart Story => World.Find<Flowchart>()!;
+    private static Flowchart Story => World.Find<MapCtrl>()!.Node.Need<Flowchart>();
 
     [Fact]
     public void ATaskWaitsItsTurnAndRunsOnce()
