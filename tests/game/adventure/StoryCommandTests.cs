@@ -36,7 +36,7 @@ public sealed class StoryCommandTests : AppTest
     [Fact]
     public void FiguresTurnFadeAndNeverHoldTheStoryWhileHidden()
     {
-        Run("face 牧童 right; face 诗人 left; hide 农夫; play 农夫 sayhi; still 先生; fade 牧童 1; input off", seconds: 0.55f);
+        Run("face 牧童 right; face 诗人 left; hide 农夫; play 农夫 sayhi; still 先生; fade 牧童 1; input off", seconds: 0.5f);
         var boy = World.Find("牧童")!.Need<Rig>();
         Assert.Equal((1, -1), (Math.Sign(boy.Node.WorldScale.X), Math.Sign(World.Find("诗人")!.Need<Rig>().Node.WorldScale.X)));
         Assert.Equal((0.5f, true), (MathF.Round(boy.Alpha, 1), Dispatcher.Enabled));
