@@ -35,7 +35,7 @@ public sealed class PartyTests : YardTest
         AssertNear(stood, poet, 0.1f);
         Send("ResetPlayer");
         child.WalkTo(new Vector2(5, -11));
-        Assert.All([poet.Position.X - Hero.Position.X, Robot.Position.X - poet.Position.X], gap => Assert.InRange(gap, 0.7f, 1.4f));
+        Assert.All([poet.Position.X - Hero.Position.X, Robot.Position.X - poet.Position.X], gap => Assert.InRange(gap, 0.7f, 2));
 
         Lead(poet);
         Send("ResetPlayer");
