@@ -7,10 +7,14 @@ public abstract class ContentCheck
 
     public static IEnumerable<ContentCheck> All => Subclasses.OneOfEach<ContentCheck>().OrderBy(check => check.GetType().Name);
 
+    /// <summary>What the last look found that is no fault, but that an author may want to know.</summary>
+    public List<string> Remarks { get; } = [];
+
     /// <summary>What is wrong with the current run's content, each as "file: field: fault".</summary>
     public List<string> FindFaults()
     {
         faults.Clear();
+        Remarks.Clear();
         Inspect();
         return [.. faults.Distinct()];
     }
@@ -44,4 +48,6 @@ public abstract class ContentCheck
 
     /// <summary>For faults from a reader that names the file and the field itself.</summary>
     protected void Report(params IEnumerable<string> found) => faults.AddRange(found);
+
+    protected void Remark(string text) => Remarks.Add(text);
 }

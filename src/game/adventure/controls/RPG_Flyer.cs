@@ -18,6 +18,7 @@ public sealed class RPG_Flyer : Component, ITriggerEnter
         if (!other.Node.Name.Contains(HeroPrefix)) return;
         Node.Need<Collider>().Enabled = false;
         MsgV2.Broadcast(EventField.RPG, "HideMapUI");
+        other.Node.Get<MapPlayer>()?.BringBodyToFront();
         StopRoutines();
         StartRoutine(TakeIn(other.Node));
     }
