@@ -15,6 +15,6 @@ public static class PauseLayout
                     SecondaryButton("首页", "home", Raises(EventField.RPG, "OnHomeBtn")).At(-320, -230),
                     SecondaryButton("重玩", "replay", Raises(EventField.RPG, "OnReplayBtn")).At(-30, -230),
                     pop.btns = MainButton("继续", "play", Raises(EventField.RPG, "OnResumeBtn")).At(290, -230))))
-            .With(pop, new VoiceHold(), MapLayers.Pop(MapLayers.PausePanel));
+            .With(pop, new VoiceHold(), MapLayers.OverHand());
     }
 }
