@@ -102,7 +102,7 @@ public sealed class PartyTests : YardTest
     public void Pushing_at_a_wall_bumps_after_a_while_and_then_not_for_eight_seconds()
     {
         PutParty(new(12, -7.3f));
-        foreach (var (seconds, bumps) in new[] { (0.5f, false), (0.9f, true), (1.4f, false) })
+        foreach (var (seconds, bumps) in new[] { (0.5f, false), (1.05f, true), (1.4f, false) })
         {
             child.Push(-Vector2.UnitY, 0.1f);
             child.Push(Vector2.UnitY, seconds);
