@@ -32,6 +32,10 @@ public sealed class Texture : Sprite, IDisposable
     public int Height { get; }
     public override Vector2 Size => new(Width, Height);
     public bool IsDisposed { get; private set; }
+
+    /// <summary>Drawn with hard-edged pixels instead of blended ones.</summary>
+    public bool IsPixelated { get; set; }
+
     public Node? Owner { get; private set; }
 
     /// <summary>Four bytes a pixel (red, green, blue, alpha; premultiplied), top row first.</summary>
