@@ -15,11 +15,11 @@ public static class HomeScene
         return Stage("Home",
             ThemeKit.ThemedBackdrop("home"),
             TitleArt.Logo().At(-20, 340),
-            TitleArt.Voyagers().At(-350, -370),
+            TitleArt.Voyagers().At(-305, -370),
             home.homePanel = Sheet("HomePanel",
-                new Node("Start").At(300, -30).With(new SelfBreath { offsetRanged = 1.04f })
+                new Node("Start").At(350, 10).With(new SelfBreath { offsetRanged = 1.04f })
                     .Holding(MainButton("开始学诗", "play", Raises(EventField.HOME, "OnVisitorBtn")).Scaled(1.4f)),
-                SecondaryButton("家长登录", "phone", Raises(EventField.HOME, "OnLoginBtn")).At(300, -210),
+                SecondaryButton("家长登录", "phone", Raises(EventField.HOME, "OnLoginBtn")).At(350, -190),
                 ConsentLine(home.agreementCheck).Anchored(Anchor.Bottom, 0, 64)).Hidden(),
             Slip(VersionLabel.Build()).Pinned(Anchor.BottomRight, -24, 20),
             home.agreementFrontBtns = Column(32,

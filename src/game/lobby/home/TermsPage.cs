@@ -9,15 +9,16 @@ public static class TermsPage
     public static Node Build()
     {
         var page = new ServicePanel();
-        var bar = new ScrollBar();
+        var bar = new ScrollBar { IsVertical = true };
         return Sheet("Terms",
             Scrim(),
             Card(1560, 1000).Holding(
                 Title("", color: Palette.RedInk).Anchored(Anchor.Top, 0, -76).Hidden().Giving(out page.title),
                 ScrollArea(TextWidth, 690, Column(0, page.serviceBody = Body("service"), page.privacyBody = Body("privacy")))
                     .At(0, 20).Set<ScrollView>(view => bar.View = view),
-                Shape(Palette.Well, Box.Round).Sized(18, 690).At(700, 20).With(bar)
-                    .Holding(bar.Handle = Shape(Palette.MidHill, Box.Round).Filling()),
+                Space(TouchSize, 690).At(712, 20).With(bar).Holding(
+                    Shape(Palette.Well, Box.Round).Sized(18, 690),
+                    bar.Track = Space(18, 570).Holding(bar.Handle = Shape(Palette.GreenInk, Box.Round).Sized(26, 120))),
                 page.bottomLine = Shape(Palette.Edge).Sized(TextWidth, 3).At(0, -335).Hidden(),
                 page.bottom = MainButton("返回", "back", Raises(EventField.HOME, "OnServiceBackBtn")).At(0, -412).Hidden()))
             .With(page);

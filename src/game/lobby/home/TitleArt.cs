@@ -18,14 +18,14 @@ internal static class TitleArt
     {
         var boat = new Node("Boat").Holding(
             Picture("ui/title_boat_back").At(0, 110),
-            Figure("zhilan", 0.8f, new(280, 480)).At(-40, 60),
+            Figure("zhilan", 0.8f, new(280, 480)).At(-60, 50),
             Picture("ui/title_boat_front").At(0, 110));
         var rocking = new Animator { Initial = "Rock" }.State("Rock", () =>
             boat.Animate(2.2f, t => boat.Rotation = 4 * t - 2).Eased(Ease.InOutSine).Looped(backAndForth: true));
         return new Node("Voyagers").With(rocking).Holding(
             Picture("ui/title_wake").At(0, 4),
             boat,
-            Figure("robot", 0.62f, new(170, 220)).At(215, 270).With(new SelfFloat { offsetRanged = 16, durationRanged = 1.3f }));
+            Figure("robot", 0.62f, new(170, 220)).At(290, 270).With(new SelfFloat { offsetRanged = 16, durationRanged = 1.3f }));
     }
 
     private static Node Figure(string name, float scale, Vector2 reach)

@@ -42,7 +42,7 @@ public static class SettingScene
         SecondaryButton("注册登录", "user", setting.logoutBtn = Raises(EventField.LOBBY, "OnLogout")).Named("AccountButton"));
 
     // A control that would do nothing on this installation is left out.
-    private static Node About() => Column(8,
+    private static Node About() => Column(20,
         SettingCtrl.ContactId == ""
             ? Picture("ui/paper_boat", 230)
             : Line(AccountWidth, "talk", "联系我们", SettingCtrl.ContactId,

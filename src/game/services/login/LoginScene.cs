@@ -7,9 +7,9 @@ public static class LoginScene
 
     public static Node Build(Node backdrop) => Stage("Login",
         backdrop,
-        Picture("scenery/cloud", 620).At(-520, -360),
-        new Node("Zhilan").At(-560, -330).With(new Rig("zhilan") { ArtScale = 0.9f }),
-        new Node("Robot").At(-290, -120).With(new Rig("robot") { ArtScale = 0.7f }),
+        Picture("scenery/cloud", 620).At(-600, -360),
+        new Node("Zhilan").At(-650, -330).With(new Rig("zhilan") { ArtScale = 0.9f }),
+        new Node("Robot").At(-280, -160).With(new Rig("robot") { ArtScale = 0.7f }),
         Form(LoginType.Login, "请家长用手机号登录，换了设备也能接着学").At(330, 0),
         BackButton(Raises(EventField.LOGIN, "OnBackBtn")));
 

@@ -20,29 +20,22 @@ public static class SettingSteps
         child.ArriveAt("Lobby");
     }
 
-    /// <summary>At the open gate: guesses as a child would, then reads the question and answers it.</summary>
-    public static void AnswerParentGate(this Child child)
+    /// <summary>At the open gate: guesses as a child would, then lets the parent answer.</summary>
+    public static void PassParentGate(this Child child)
     {
-        Answer(7);
+        Answer(child, 7);
         child.WaitFor("回答错误！");
         child.Wait(0.5f);
         child.Shot("parent-gate");
         child.Tap("清除");
-        var question = child.WaitFor("Question").Need<Label>().Text;
-        Answer(Numerals.IndexOf(question[0]) * Numerals.IndexOf(question[4]));
-
-        void Answer(int number)
-        {
-            foreach (var digit in $"{number}") child.Tap($"Digit{digit}");
-            child.Tap("确定");
-        }
-    }
-
-    /// <summary>From the lobby, after its settings button has brought up the gate.</summary>
-    public static void PassParentGate(this Child child)
-    {
         child.AnswerParentGate();
         child.ArriveAt("Setting");
+    }
+
+    public static void AnswerParentGate(this Child child)
+    {
+        var question = child.WaitFor("Question").Need<Label>().Text;
+        Answer(child, Numerals.IndexOf(question[0]) * Numerals.IndexOf(question[4]));
     }
 
     /// <summary>Turns both switches off and on again and tries each theme, ending as it began.</summary>
@@ -76,5 +69,11 @@ public static class SettingSteps
         child.App.Do(() => Time.Scale = 1);
         child.Wait(0.5f);
         child.Shot("rest-reminder");
+    }
+
+    private static void Answer(Child child, int number)
+    {
+        foreach (var digit in $"{number}") child.Tap($"Digit{digit}");
+        child.Tap("确定");
     }
 }
