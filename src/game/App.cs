@@ -21,6 +21,7 @@ public static class App
         Scenes.Register("Login", () => Services.Login.LoginScene.Build(ThemeKit.ThemedBackdrop("hub")).Themed());
         Scenes.Register("Setting", Lobby.Settings.SettingScene.Build);
         PoemLibrary.Install();
+        FilmSounds.Install();
         SaveWarning.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();

@@ -4,6 +4,8 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
 {
     Workbench.Crash.CrashCommand.Create(),
     Workbench.Bench.BenchCommand.Create(),
+    Workbench.Check.CheckCommand.Create(),
+    Workbench.Films.FilmCommand.Create(),
     Workbench.Handwriting.HandwritingCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),
