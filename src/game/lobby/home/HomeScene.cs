@@ -12,14 +12,18 @@ public static class HomeScene
     {
         var home = new HomeCtrl { serviceSub = new() { template = new(TermsPage.Build) } };
         home.agreementCheck = new() { Changed = home.OnAgreeCheck };
+        var introRoot = new SubSystemRoot();
+        introRoot.template = new(() => HomeFilms.Intro(introRoot));
         return Stage("Home",
             ThemeKit.ThemedBackdrop("home"),
             TitleArt.Logo().At(-20, 340),
             TitleArt.Voyagers().At(-305, -370),
+            home.loadingObj = HomeFilms.Loading().At(350, -70),
             home.homePanel = Sheet("HomePanel",
                 new Node("Start").At(350, 10).With(new SelfBreath { offsetRanged = 1.04f })
                     .Holding(MainButton("开始学诗", "play", Raises(EventField.HOME, "OnVisitorBtn")).Scaled(1.4f)),
                 SecondaryButton("家长登录", "phone", Raises(EventField.HOME, "OnLoginBtn")).At(350, -190),
+                IconButton("看故事", "play", new CustomBtn_SubOpen { sub = introRoot }).Anchored(Anchor.TopRight, -104, -84),
                 ConsentLine(home.agreementCheck).Anchored(Anchor.Bottom, 0, 64)).Hidden(),
             Slip(VersionLabel.Build()).Pinned(Anchor.BottomRight, -24, 20),
             home.agreementFrontBtns = Column(32,
@@ -28,6 +32,7 @@ public static class HomeScene
             PopupLayouts.ToastStrip().At(-720, 0).With(InFront(NoticeOrder)).Giving(out home.miniToast)
                 .Set<Toast>(toast => toast.textLabel.Text = "请家长先读一读"),
             home.upgradePanel = UpgradePanel().Hidden(),
+            Sheet("IntroRoot").With(introRoot),
             Sheet("TermsRoot").With(home.serviceSub, InFront(TermsOrder)))
             .With(home).Themed();
     }

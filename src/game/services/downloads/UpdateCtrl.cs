@@ -21,6 +21,8 @@ public sealed class UpdateCtrl : ISubSys
 
     public IEnumerator StartCheckVersion()
     {
+        // As an overlay the panel would cover the pop-ups that the check opens.
+        Node.Get<Canvas>()?.Camera = MainCanvas.Find()?.Camera;
         ShowPhase(isDownloading: false);
         var sweep = FillBar(2).Looped();
         yield return Catalog.Initialize();
