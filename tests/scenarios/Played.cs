@@ -2,3 +2,4 @@ namespace Tests.Scenarios;
 
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
 public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
+public class LobbyPlays : Plays<Workbench.Scenarios.Lobby.LobbyScenario>;
