@@ -20,6 +20,7 @@ public static class App
         Scenes.Register("Home", Lobby.Home.HomeScene.Build);
         Scenes.Register("Login", () => Services.Login.LoginScene.Build(ThemeKit.ThemedBackdrop("hub")).Themed());
         Scenes.Register("Setting", Lobby.Settings.SettingScene.Build);
+        Lobby.LobbyContent.Register();
         PoemLibrary.Install();
         FilmSounds.Install();
         SaveWarning.Install();

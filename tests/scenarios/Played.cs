@@ -4,3 +4,4 @@ public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
 public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
+public class LobbyPlays : Plays<Workbench.Scenarios.Lobby.LobbyScenario>;
