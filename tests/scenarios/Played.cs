@@ -5,3 +5,4 @@ public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
 public class LobbyPlays : Plays<Workbench.Scenarios.Lobby.LobbyScenario>;
+public class LoginPlays : Plays<Workbench.Scenarios.Home.LoginScenario>;

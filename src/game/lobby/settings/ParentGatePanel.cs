@@ -11,9 +11,9 @@ public static class ParentGatePanel
             Card(new Padding(96, 64), 36,
                 Row(20, Icon("parent", 72, Palette.RedInk), Title("请家长来回答", color: Palette.RedInk)),
                 Row(24,
-                    Title("", 84).Named("Question").Giving(out gate.formulaLabel),
+                    Title("", 84).Giving(out gate.formulaLabel),
                     Shape(Palette.Well, 24).Sized(190, 124).Outlined(Palette.Edge)
-                        .Holding(Title("", 84, Palette.GreenInk).Named("Answer").Giving(out gate.answerLabel))),
+                        .Holding(Title("", 84, Palette.GreenInk).Giving(out gate.answerLabel))),
                 Grid(5, new(136, 116), 24, "1234567890".Select(Digit)),
                 Row(48,
                     SecondaryButton("清除", "backspace", Raises(EventField.LOBBY, "OnParentGateClear")),

@@ -7,17 +7,17 @@ namespace Game.Lobby.Settings;
 /// <summary>The look of the scene "Setting": a scroll with the preferences on its left and the account on its right.</summary>
 public static class SettingScene
 {
-    private const float PlayWidth = 800, AccountWidth = 620;
+    private const float PlayWidth = 780, AccountWidth = 580;
 
     public static Node Build()
     {
         var (setting, linkRoot) = (new SettingCtrl(), new SubSystemRoot());
         return Stage("Setting",
             ThemeKit.ThemedBackdrop("lobby"),
-            Scroll(1640, 780).At(0, -50).Holding(
-                Preferences(setting).Pinned(Anchor.TopLeft, 86, -72),
-                Account(setting, linkRoot).Pinned(Anchor.TopRight, -86, -72),
-                About().Pinned(Anchor.BottomRight, -86, 64)),
+            Scroll(1560, 780).At(0, -50).Holding(
+                Preferences(setting).Pinned(Anchor.TopLeft, 80, -72),
+                Account(setting, linkRoot).Pinned(Anchor.TopRight, -80, -72),
+                About().Pinned(Anchor.BottomRight, -80, 64)),
 
             // Only the link panel's heading is named "Title", which is where the login's toasts go.
             Plaque("设置").At(0, 440).Set<Label>(label => label.Node.Name = "Heading"),
@@ -66,5 +66,5 @@ public static class SettingScene
         Column(2, Text(name, 44).Bold(), Text(note, SmallType, Palette.SoftInk)).Aligned(Anchor.Left));
 
     private static Node ThemeTab(string word, string icon, int themeId) =>
-        Tab(word, icon, new() { optionList = [new("themeId", $"{themeId}")] }, 236);
+        Tab(word, icon, new() { optionList = [new("themeId", $"{themeId}")] }, 230);
 }
