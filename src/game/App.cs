@@ -10,7 +10,11 @@ public static class App
     {
         Sorting.Layers = SortingLayers.BackToFront;
         Renderer.Surround = Sprite.Load("art/backdrops/portrait_sides");
+        TransparencySortGraphicsHelper.Install();
         PopupLayouts.Register();
+        Covers.Register();
+        GuideHandCanvas.Register();
+        TouchEffects.Register();
         Scenes.Register("Home", Lobby.TitleScene.Build);
         PoemLibrary.Install();
         SaveWarning.Install();

@@ -22,6 +22,9 @@ public interface IDevice
 
     /// <summary>Call <see cref="Devices.OpenWebAddress"/> instead, which checks the address.</summary>
     void Open(Uri address);
+
+    /// <summary>Asks for a full collection of unused memory, done in the background while frames go on.</summary>
+    void CollectMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 }
 
 public static class Devices

@@ -12,9 +12,13 @@ public sealed class VirtualDevice : IDevice
     public float? Yaw { get; set; }
     public bool WantsText { get; set; }
     public List<Uri> Opened { get; } = [];
+    public int Collections { get; private set; }
     public VirtualMicrophone Microphone { get; } = new();
 
     IMicrophone IDevice.Microphone => Microphone;
 
     public void Open(Uri address) => Opened.Add(address);
+
+    // Only counted: the process may hold many runs, and each would wait for the others' collections.
+    public void CollectMemory() => Collections++;
 }

@@ -29,6 +29,8 @@ internal sealed class DrawList
 
     public static bool StartsBatch(Node node) => node.Get<Sorting>() is { Enabled: true };
 
+    private int RankOf(string layer) => layer == Sorting.TopLayer ? layers.Length : Array.IndexOf(layers, layer);
+
     private void Visit(Node node, Batch above)
     {
         if (node.Layer != "Default") above = above with { NodeLayer = node.Layer };
@@ -37,7 +39,7 @@ internal sealed class DrawList
         {
             above = above with { Root = node, Canvas = above.Canvas ?? sorting as Canvas };
             var nearness = sorting is null ? float.MinValue : above.Canvas is null ? -Vector3.Dot(new(node.Position, node.WorldZ), axis) : float.MaxValue;
-            batches.Add(above with { Key = (Array.IndexOf(layers, sorting?.Layer ?? "Default"), sorting?.Order ?? 0, nearness, batches.Count) });
+            batches.Add(above with { Key = (RankOf(sorting?.Layer ?? "Default"), sorting?.Order ?? 0, nearness, batches.Count) });
         }
 
         if (node.Get<Group>() is { Enabled: true } group)

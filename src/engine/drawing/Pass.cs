@@ -33,11 +33,12 @@ internal sealed class Pass : IDisposable
         canvas.Restore();
     }
 
-    public void DrawAll(Matrix3x2 worldToPixels)
+    public void DrawAll(Matrix3x2 worldToPixels, Camera? seer = null)
     {
-        (camera, view) = (null, worldToPixels);
+        (camera, view) = (seer, worldToPixels);
         Painter.Canvas.Save();
-        foreach (var batch in batches) Draw(batch);
+        foreach (var batch in batches)
+            if (seer?.HiddenLayers.Contains(batch.NodeLayer) != true) Draw(batch);
         Painter.Canvas.Restore();
     }
 

@@ -30,6 +30,11 @@ public static class Renderer
         pass.Value.Begin(target.Edit(), World.Root, isCapture: true).DrawView(camera, camera.ViewOnto(area) * Upright(target), area);
     }
 
+    /// <summary>Draws one subtree alone as the camera would see it, whichever camera or overlay shows it otherwise.</summary>
+    public static void RenderTo(this Camera camera, Texture target, Node subtree) =>
+        pass.Value.Begin(target.Edit(), subtree, isCapture: true)
+            .DrawAll(camera.ViewOnto(Rect.Between(Vector2.Zero, target.Size)) * Upright(target), camera);
+
     /// <summary>A new texture of one subtree alone, framed by the node's rectangle, wherever and however large it stands.</summary>
     public static Texture Capture(Node node, int width, int height)
     {

@@ -6,6 +6,9 @@ namespace Engine.Drawing;
 /// </summary>
 public class Sorting : Component
 {
+    /// <summary>The layer in front of all the listed ones, for what must cover any scene.</summary>
+    public const string TopLayer = "Top";
+
     private static readonly RunLocal<string[]> layers = new(() => ["Default"]);
     private static readonly RunLocal<Vector3> axis = new(() => Vector3.UnitZ);
 

@@ -15,7 +15,6 @@ public sealed class Texture : Sprite, IDisposable
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;
     private SKImage? image;
-    private Node? owner;
 
     public Texture(int width, int height)
     {
@@ -33,6 +32,7 @@ public sealed class Texture : Sprite, IDisposable
     public int Height { get; }
     public override Vector2 Size => new(Width, Height);
     public bool IsDisposed { get; private set; }
+    public Node? Owner { get; private set; }
 
     /// <summary>Four bytes a pixel (red, green, blue, alpha; premultiplied), top row first.</summary>
     public ReadOnlySpan<byte> Pixels => IsDisposed ? [] : bitmap.GetPixelSpan();
@@ -90,8 +90,8 @@ public sealed class Texture : Sprite, IDisposable
     /// <summary>Disposes the texture when that node is destroyed, in place of any earlier owner.</summary>
     public Texture OwnedBy(Node node)
     {
-        owner?.Destroyed -= Dispose;
-        (owner = node).Destroyed += Dispose;
+        Owner?.Destroyed -= Dispose;
+        (Owner = node).Destroyed += Dispose;
         return this;
     }
 
@@ -99,7 +99,7 @@ public sealed class Texture : Sprite, IDisposable
     {
         if (IsDisposed) return;
         IsDisposed = true;
-        owner?.Destroyed -= Dispose;
+        Owner?.Destroyed -= Dispose;
         image?.Dispose();
         image = null;
         canvas.Dispose();

@@ -1,0 +1,47 @@
+namespace Game.Frame.Guide;
+
+/// <summary>Brings the pointing hand onto the screen. The hand ends with its scene or its target, and is then loaded anew.</summary>
+public sealed class GuideHandMgr : Singleton<GuideHandMgr>
+{
+    private Node? handNode;
+    private Operation<Node>? loading;
+    private bool isWanted;
+
+    public GuideHandCtrl? Ctrl => handNode.IsAlive() ? handNode.Get<GuideHandCtrl>() : null;
+
+    /// <summary>Ends with the hand active, unless it cannot be loaded or was hidden again while it loaded.</summary>
+    public IEnumerator Init()
+    {
+        isWanted = true;
+        if (!handNode.IsAlive())
+        {
+            if (loading is not { IsDone: false })
+                loading = Catalog.Instantiate(GuideHandCanvas.Key, MainCanvas.Find()?.Node).Then(made => handNode = made?.Hidden());
+            yield return loading;
+        }
+
+        Ctrl?.Node.Active = isWanted;
+    }
+
+    public IEnumerator ClickOn(Node currTarget, Vector2 offset = default)
+    {
+        yield return Init();
+        if (isWanted && currTarget.IsAlive()) Ctrl?.ClickOn(currTarget, offset);
+    }
+
+    public IEnumerator DragFrom(Node currTarget, Node remoteTarget)
+    {
+        yield return Init();
+        if (!isWanted || Ctrl is not { } hand) yield break;
+
+        // The target of an earlier tap may have been switched off with the hand still under it.
+        hand.Node.SetParent(MainCanvas.Find()?.Node);
+        hand.DragFrom(currTarget, remoteTarget);
+    }
+
+    public void HideHand()
+    {
+        isWanted = false;
+        handNode?.Active = false;
+    }
+}
