@@ -17,23 +17,27 @@ public static partial class Catalog
         Add(new SingleKey<T>(key, null, make, labels));
 
     /// <summary>One data file.</summary>
-    public static void RegisterFile<T>(string key, string path, Func<CatalogFile, T> read, params string[] labels) where T : class =>
-        Add(new SingleKey<T>(key, path, () => read(new(key, path)), labels));
+    public static void RegisterFile<T>(string key, string path, Func<CatalogFile, T> read, params string[] labels)
+        where T : class => Add(new SingleKey<T>(key, path, () => read(new(key, path)), labels));
 
     /// <summary>The files that fit a pattern such as "items/*.json", downloaded ones too. The star stands for the key.</summary>
     public static void RegisterFiles<T>(string pattern, Func<CatalogFile, T> read, params string[] labels) where T : class =>
         RegisterFiles(pattern, key => key, read, labels);
 
-    /// <summary>The same for keys that say more than the file's name: <paramref name="nameOf"/> gives the star's part of a key.</summary>
-    public static void RegisterFiles<T>(string pattern, Func<string, string> nameOf, Func<CatalogFile, T> read, params string[] labels)
-        where T : class => Add(new FilePattern<T>(pattern, nameOf, read, labels));
+    /// <summary>
+    /// The same for keys that say more than the file's name: <paramref name="nameOf"/> gives the star's part of a key.
+    /// </summary>
+    public static void RegisterFiles<T>(
+        string pattern, Func<string, string> nameOf, Func<CatalogFile, T> read, params string[] labels) where T : class =>
+        Add(new FilePattern<T>(pattern, nameOf, read, labels));
 
     /// <summary>Whether the key can be read as a <typeparamref name="T"/> from what is on the device.</summary>
     public static bool Contains<T>(string key) => SourceOf<T>(key) is not null;
 
     /// <summary>The keys on the device that give a <typeparamref name="T"/>: all of them, or those under a label.</summary>
     public static List<string> Keys<T>(string? label = null) =>
-        [.. Sources<T>().Where(source => label is null || source.Labels.Contains(label)).SelectMany(source => source.Keys).Distinct()];
+        [.. Sources<T>().Where(source => label is null || source.Labels.Contains(label))
+            .SelectMany(source => source.Keys).Distinct()];
 
     private static void Add(CatalogSource source)
     {
@@ -41,13 +45,15 @@ public static partial class Catalog
         RegisterLabels(source.Labels);
     }
 
-    private static IEnumerable<CatalogSource> Sources<T>() => sources.Value.Where(source => source.Type.IsAssignableTo(typeof(T)));
+    private static IEnumerable<CatalogSource> Sources<T>() =>
+        sources.Value.Where(source => source.Type.IsAssignableTo(typeof(T)));
 
     private static CatalogSource? SourceOf<T>(string key) => Sources<T>().LastOrDefault(source => source.Has(key));
 
     /// <summary>A key or label needs its own files, and those that the server lists for it (its art, for instance).</summary>
     private static bool Needs(string name, ManifestFile file, List<ManifestFile> offered) =>
         file.NeededBy.Contains(name) || sources.Value.Any(source => source.Labels.Contains(name)
-            ? source.Owns(file.Path) || file.NeededBy.Any(key => source.Has(key) || offered.Any(own => source.Owns(own.Path, key)))
+            ? source.Owns(file.Path) ||
+                file.NeededBy.Any(key => source.Has(key) || offered.Any(own => source.Owns(own.Path, key)))
             : source.Owns(file.Path, name));
 }

@@ -10,7 +10,9 @@ public static partial class Catalog
     private static readonly RunLocal<ContentHost> host = new(() => new(Run.Current.Settings["content.host"]));
     private static readonly RunLocal<Dictionary<(string Key, Type Type), object>> loaded = new(() => []);
 
-    /// <summary>Asks the server what it has. Every other operation does so by itself, but only this one tries a second time.</summary>
+    /// <summary>
+    /// Asks the server what it has. Every other operation does so by itself, but only this one tries a second time.
+    /// </summary>
     public static Operation Initialize() => Operation<Manifest>.Start(_ => host.Value.GetManifest(retry: true));
 
     /// <summary>The bytes still to download for keys or labels. Fails for an unknown one.</summary>
@@ -27,7 +29,9 @@ public static partial class Catalog
         return Keys<object>(label);
     });
 
-    /// <summary>Brings the key up to date if that is possible, then reads it. A template loads as <see cref="Template"/>.</summary>
+    /// <summary>
+    /// Brings the key up to date if that is possible, then reads it. A template loads as <see cref="Template"/>.
+    /// </summary>
     public static Operation<T> Load<T>(string key) where T : class => Operation<T>.Start(async operation =>
     {
         await TryUpdate(key, operation);
@@ -41,7 +45,9 @@ public static partial class Catalog
         return Keys<T>(label).ConvertAll(Read<T>);
     });
 
-    /// <summary>Loads a template and makes a node of it under <paramref name="parent"/>, or at the top level of the scene.</summary>
+    /// <summary>
+    /// Loads a template and makes a node of it under <paramref name="parent"/>, or at the top level of the scene.
+    /// </summary>
     public static Operation<Node> Instantiate(string key, Node? parent = null) => Operation<Node>.Start(async operation =>
     {
         await TryUpdate(key, operation);
@@ -89,7 +95,8 @@ public static partial class Catalog
 
         if (wanted.Count == 0) return wanted;
         var onDevice = Resources.Files;
-        return await Background.Start(() => wanted.Distinct().Where(file => !file.Matches(onDevice.ReadBytes(file.Path))).ToList());
+        return await Background.Start(() =>
+            wanted.Distinct().Where(file => !file.Matches(onDevice.ReadBytes(file.Path))).ToList());
     }
 
     private static async Task<bool> Update(string[] names, Operation operation)

@@ -40,5 +40,6 @@ internal sealed class ContentHost(string? address)
         return offer;
     }
 
-    private string AddressOf(string path) => $"{address!.TrimEnd('/')}/{string.Join('/', path.Split('/').Select(Uri.EscapeDataString))}";
+    private string AddressOf(string path) =>
+        $"{address!.TrimEnd('/')}/{string.Join('/', path.Split('/').Select(Uri.EscapeDataString))}";
 }

@@ -14,8 +14,16 @@ internal sealed class DownloadFolder
     public DownloadFolder(string folder)
     {
         this.folder = folder;
-        foreach (var file in ReadManifest(IndexFile)?.Files ?? []) installed[file.Path] = file;
-        DeleteUnused();
+        try
+        {
+            foreach (var file in ReadManifest(IndexFile)?.Files ?? []) installed[file.Path] = file;
+            DeleteUnused();
+        }
+        catch (Exception exception) when (exception.IsDiskError())
+        {
+            // The packaged content is enough to start with.
+            Log.Warning($"The downloaded content is out of reach: {exception.Message}");
+        }
     }
 
     public IEnumerable<string> Paths => installed.Keys;

@@ -26,7 +26,9 @@ public static class Web
     /// <summary>Sends the request from a worker thread, and disposes of it.</summary>
     public static Task<WebReply> Send(HttpRequestMessage request) => Background.Start(() => Exchange(request, null));
 
-    /// <summary>A GET for code that is on a worker thread already. <paramref name="received"/> hears the size of each piece.</summary>
+    /// <summary>
+    /// A GET for code that is on a worker thread already. <paramref name="received"/> hears the size of each piece.
+    /// </summary>
     internal static Task<WebReply> Fetch(string address, Action<int>? received = null) =>
         Exchange(new(HttpMethod.Get, Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null), received);
 
@@ -58,6 +60,10 @@ public static class Web
         }
     }
 
-    private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) });
+    private static HttpClient NewClient(bool useProxy) => new(new SocketsHttpHandler
+    {
+        UseProxy = useProxy,
+        UseCookies = false,
+        PooledConnectionLifetime = TimeSpan.FromMinutes(5),
+    });
 }

@@ -37,7 +37,9 @@ public sealed class Operation<T> : Operation
         return this;
     }
 
-    /// <summary>Runs <paramref name="work"/> on the main thread once the caller has returned, whatever becomes of the caller.</summary>
+    /// <summary>
+    /// Runs <paramref name="work"/> on the main thread once the caller has returned, whatever becomes of the caller.
+    /// </summary>
     internal static Operation<T> Start(Func<Operation, Task<T>> work)
     {
         using var mainThread = Background.ResumeHere();

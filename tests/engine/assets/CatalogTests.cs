@@ -82,7 +82,8 @@ public sealed class CatalogTests : Connected
     [InlineData("http://127.0.0.1:80", true)]
     [InlineData("http://example.com", false)]
     [InlineData("file:///etc/passwd", false)]
-    public void PlainHttpIsForThisMachineOnly(string address, bool isAllowed) => Assert.Equal(isAllowed, Web.IsAllowed(new(address)));
+    public void PlainHttpIsForThisMachineOnly(string address, bool isAllowed) =>
+        Assert.Equal(isAllowed, Web.IsAllowed(new(address)));
 
     private static void RegisterNotes() => Catalog.RegisterFiles("notes/*.txt", file => file.Text, "Notes");
 

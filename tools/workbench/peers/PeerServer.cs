@@ -41,7 +41,9 @@ public sealed class PeerServer : IDisposable
     public StandInBackend Backend { get; } = new();
     public ConcurrentQueue<PeerRequest> Requests { get; } = [];
 
-    /// <summary>Sees each request first, on a server thread. It may answer in the server's place, or hold the request up.</summary>
+    /// <summary>
+    /// Sees each request first, on a server thread. It may answer in the server's place, or hold the request up.
+    /// </summary>
     public Func<PeerRequest, PeerReply?>? Interfere { get; set; }
 
     /// <summary>The settings that point the app at this server.</summary>
@@ -83,7 +85,7 @@ public sealed class PeerServer : IDisposable
     }
 
     private PeerReply Answer(PeerRequest request) =>
-        request.Path == "/content/" + Manifest.FileName ? PeerReply.Text(new Manifest([.. offered.Values.OrderBy(file => file.Path)]).ToJson())
+        request.Path == "/content/" + Manifest.FileName ? PeerReply.Text(new Manifest([.. offered.Values]).ToJson())
         : files.TryGetValue(request.Path, out var file) ? new(file)
         : Backend.Answer(request);
 }

@@ -16,7 +16,10 @@ public static class PeersCommand
         };
         var files = Folder("--files", "A folder for the file host to serve (strokedata/data/…, pinyinvoice/…).");
         var content = Folder("--content", "A folder laid out like content/, offered as an update at the game's start.");
-        var command = new Command("peers", "Stand in for the backend, the file host and the content host.") { port, settings, files, content };
+        var command = new Command("peers", "Stand in for the backend, the file host and the content host.")
+        {
+            port, settings, files, content,
+        };
         command.SetAction(given =>
         {
             try
@@ -46,7 +49,8 @@ public static class PeersCommand
     private static void Serve(PeerServer server, FileInfo settingsFile)
     {
         var settings = new JsonObject();
-        foreach (var (name, value) in server.SettingValues) (settings[name.Split('.')[0]] ??= new JsonObject())[name.Split('.')[1]] = value;
+        foreach (var (name, value) in server.SettingValues)
+            (settings[name.Split('.')[0]] ??= new JsonObject())[name.Split('.')[1]] = value;
         settingsFile.Directory!.Create();
         File.WriteAllText(settingsFile.FullName, settings + "\n");
 

@@ -31,7 +31,8 @@ public sealed class StandInBackend
             {
                 ("GET", "/auth/sms") => SendCode(Unscramble(request.Target.Split("?c=")[^1])),
                 ("POST", "/auth/visitor") => AdmitVisitor(Member(request, "userId")),
-                ("POST", "/auth/phone") => LogIn(caller, Member(request, "userId"), Member(request, "phone"), Member(request, "sms")),
+                ("POST", "/auth/phone") =>
+                    LogIn(caller, Member(request, "userId"), Member(request, "phone"), Member(request, "sms")),
                 ("POST", "/user/profile" or "/track") when caller is null => PeerReply.Failure(401),
                 ("POST", "/user/profile") => caller!.ToReply(),
                 ("POST", "/track") => Track(JsonNode.Parse(request.Body) as JsonArray ?? throw new FormatException()),
@@ -48,8 +49,9 @@ public sealed class StandInBackend
         (string?)JsonNode.Parse(request.Body)?[name] ?? throw new FormatException();
 
     // The app puts one letter at each end of the Base64 text and one at position 4.
-    private static string Unscramble(string text) =>
-        text.Length < 7 ? throw new FormatException() : Encoding.UTF8.GetString(Convert.FromBase64String(text[1..4] + text[5..^1]));
+    private static string Unscramble(string text) => text.Length < 7
+        ? throw new FormatException()
+        : Encoding.UTF8.GetString(Convert.FromBase64String(text[1..4] + text[5..^1]));
 
     private static PeerReply Error(int code, string message) =>
         PeerReply.Text(new JsonObject { ["errCode"] = code, ["errMsg"] = message, ["show"] = true }.ToJsonString());
@@ -76,8 +78,8 @@ public sealed class StandInBackend
     {
         if (codes.GetValueOrDefault(phone) != code) return Error(1002, "验证码错误");
         codes.Remove(phone);
-        var account = accounts.Find(known => known.Phone == "+86" + phone)
-            ?? (caller is { Phone: "" } ? caller : Open(accounts.Exists(known => known.Id == userId) ? $"{Guid.NewGuid()}" : userId));
+        var freeId = accounts.Exists(known => known.Id == userId) ? $"{Guid.NewGuid()}" : userId;
+        var account = accounts.Find(known => known.Phone == "+86" + phone) ?? (caller is { Phone: "" } ? caller : Open(freeId));
         account.Phone = "+86" + phone;
         return account.ToReply();
     }

@@ -18,7 +18,9 @@ public static class RectTransformExtensions
     public static bool Overlaps(this Node a, Node b, bool allowInverse = false)
     {
         var (first, second) = (a.WorldRect(), b.WorldRect());
-        return allowInverse ? Rect.Between(first.Min, first.Max).Overlaps(Rect.Between(second.Min, second.Max)) : first.Overlaps(second);
+        return allowInverse
+            ? Rect.Between(first.Min, first.Max).Overlaps(Rect.Between(second.Min, second.Max))
+            : first.Overlaps(second);
     }
 
     /// <summary>Puts the node on the box around two world rectangles.</summary>

@@ -5,12 +5,13 @@ public static class ScreenShotUtil
 {
     /// <summary>A camera at the origin that does not see the covers. The caller destroys its node.</summary>
     public static Camera CreateCam() =>
-        World.Add(new Node("CaptureCamera")).Add(new Camera { HalfHeight = GlobalValue.orthographicSize, HiddenLayers = [Covers.Layer] });
+        World.Add(new Node("CaptureCamera"))
+            .Add(new Camera { HalfHeight = GlobalValue.orthographicSize, HiddenLayers = [Covers.Layer] });
 
     /// <summary>The caller disposes the texture.</summary>
     public static Texture GetCanvasTex2D(Canvas canvas) => GetRectTex2D(canvas, canvas.Node);
 
-    /// <summary>What the canvas draws within a node's rectangle, on the screen or off it. The caller disposes the texture.</summary>
+    /// <summary>What the canvas draws within a node's rectangle, even off the screen. The caller disposes it.</summary>
     public static Texture GetRectTex2D(Canvas canvas, Node rt) => GetTex2D(canvas, rt, CreateCam());
 
     public static void CanvasToImg(Canvas canvas, Image captureImg)

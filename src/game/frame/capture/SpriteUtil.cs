@@ -8,7 +8,7 @@ public static class SpriteUtil
     /// <summary>For an image on a canvas, which keeps its rectangle.</summary>
     public static void SetTex(Image img, Texture? tex2D) => img.Sprite = tex2D;
 
-    /// <summary>For an image on a map, which takes the texture's size in world units and hangs from <paramref name="pivot"/>.</summary>
+    /// <summary>For an image on a map, which takes the pivot, and the size of the texture in world units.</summary>
     public static void SetWorldTex(Image renderer, Texture tex2D, Vector2 pivot)
     {
         renderer.Sprite = tex2D;

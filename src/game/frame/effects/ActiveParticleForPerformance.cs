@@ -13,7 +13,8 @@ public sealed class ActiveParticleForPerformance : Component
 
     protected override void OnFrame()
     {
-        if (Time.Frame % Math.Max(1, rate) != 0 || Node.Get<ParticleSystem>() is not { } system || Camera.Main is not { } camera) return;
+        if (Time.Frame % Math.Max(1, rate) != 0 || Node.Get<ParticleSystem>() is not { } system || Camera.Main is not { } camera)
+            return;
         var distance = Vector2.Distance(Node.Position, camera.Node.Position);
         if (isOn ? distance <= limit : distance >= limit) return;
         isOn = !isOn;

@@ -1,6 +1,6 @@
 namespace Game.Frame.Effects;
 
-/// <summary>A light out of which another node appears. Afterwards its own node is switched off or, if it plays once, destroyed.</summary>
+/// <summary>A light out of which another node appears. At the end its node goes off or, if it plays once, is destroyed.</summary>
 public sealed class AppearLight : Component
 {
     public Node lightObj = null!, appearTarget = null!;

@@ -1,6 +1,6 @@
 namespace Game.Frame.Guide;
 
-/// <summary>Brings the pointing hand onto the screen. The hand ends with its scene or its target, and is then loaded anew.</summary>
+/// <summary>Brings the pointing hand onto the screen. It ends with its scene or its target, and is then loaded anew.</summary>
 public sealed class GuideHandMgr : Singleton<GuideHandMgr>
 {
     private Node? handNode;
@@ -16,7 +16,8 @@ public sealed class GuideHandMgr : Singleton<GuideHandMgr>
         if (!handNode.IsAlive())
         {
             if (loading is not { IsDone: false })
-                loading = Catalog.Instantiate(GuideHandCanvas.Key, MainCanvas.Find()?.Node).Then(made => handNode = made?.Hidden());
+                loading = Catalog.Instantiate(GuideHandCanvas.Key, MainCanvas.Find()?.Node)
+                    .Then(made => handNode = made?.Hidden());
             yield return loading;
         }
 

@@ -1,6 +1,6 @@
 namespace Game.Frame.Routing;
 
-/// <summary>Keeps the gate's two leaves as tall as the screen and meeting in its middle, whichever way the screen stands.</summary>
+/// <summary>Keeps the gate's two leaves as tall as the screen and meeting in its middle, whichever way it stands.</summary>
 public sealed class GateLeaves : Component, ILayout
 {
     public Image left = null!, right = null!;
@@ -8,7 +8,8 @@ public sealed class GateLeaves : Component, ILayout
     /// <summary>0 when shut, 1 when both leaves are off the screen.</summary>
     public float Openness { get; set; } = 1;
 
-    public Motion SlideTo(float openness, float seconds) => Node.Animate(() => Openness, value => Openness = value, openness, seconds);
+    public Motion SlideTo(float openness, float seconds) =>
+        Node.Animate(() => Openness, value => Openness = value, openness, seconds);
 
     void ILayout.BeforeChildren()
     {

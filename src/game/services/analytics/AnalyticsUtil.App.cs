@@ -56,7 +56,8 @@ public sealed partial class AnalyticsUtil
         var duration = SecondsSince(currSceneInfo) - pauseDuration;
         pauseDuration = 0;
         if (IsAboutPoem(sceneName)) currTaskInfo = null;
-        AddEvent("scene_end_" + sceneName, IsAboutPoem(sceneName) ? PoemProgress(isAdventure: sceneName == "Map") : null, duration);
+        var param = IsAboutPoem(sceneName) ? PoemProgress(isAdventure: sceneName == "Map") : null;
+        AddEvent("scene_end_" + sceneName, param, duration);
     }
 
     private static bool IsAboutPoem(string sceneName) => sceneName is "Map" or "ExerciseWrite";

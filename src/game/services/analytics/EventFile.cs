@@ -11,7 +11,8 @@ internal sealed class EventFile(string path)
     /// <summary>A damaged line is left out: it would spoil every batch that carried it.</summary>
     public List<string> Read() => [.. Encoding.UTF8.GetString(Saves.Read(path)).Split('\n').Where(IsEvent)];
 
-    public void Write(IEnumerable<string> lines) => Saves.Write(path, Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
+    public void Write(IEnumerable<string> lines) =>
+        Saves.Write(path, Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
 
     public void Append(IEnumerable<string> lines) => Write(Read().Concat(lines));
 

@@ -34,7 +34,9 @@ public sealed partial class API
         MsgV2.Broadcast(EventField.LOGIN, "OnSmsLoginFail");
     }
 
-    /// <summary>Null for an error, and for an account whose id cannot name a folder or whose token cannot go in a header.</summary>
+    /// <summary>
+    /// Null for an error, and for an account whose id cannot name a folder or whose token cannot go in a header.
+    /// </summary>
     private static UserInfo? AccountIn(WebReply reply)
     {
         if (HandleErr(reply)) return null;

@@ -30,7 +30,7 @@ public sealed partial class API
         sendAnalyseResult = !HandleErr(reply.Result);
     }
 
-    private static void Tell(string text, Node? target = null) => Log.Info(text);
+    private static void Tell(string text, Node? target = null) => MsgCtrl.SetToast(text, target, 3);
 
     private static JsonObject CreateJsonData()
     {

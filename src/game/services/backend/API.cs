@@ -1,6 +1,8 @@
 namespace Game.Services.Backend;
 
-/// <summary>The client of the backend and of the object store, and the holder of the run's environment and configuration.</summary>
+/// <summary>
+/// The client of the backend and of the object store, and the holder of the run's environment and configuration.
+/// </summary>
 public sealed partial class API : Singleton<API>
 {
     private const string ConfigKey = "GlobalConfig", PackagedConfigFile = "Prefab/DefaultGlobalConfig.json";
@@ -79,7 +81,8 @@ public sealed partial class API : Singleton<API>
     private GlobalConfig ReadPackagedConfig()
     {
         using var package = new Package(Run.Current.Options.PackageFolders);
-        var packaged = GlobalConfig.Parse(package.ReadText(PackagedConfigFile) ?? throw new FileNotFoundException(PackagedConfigFile));
+        var json = package.ReadText(PackagedConfigFile) ?? throw new FileNotFoundException(PackagedConfigFile);
+        var packaged = GlobalConfig.Parse(json);
         channel = packaged.GetConfig("app_channel");
         return packaged;
     }

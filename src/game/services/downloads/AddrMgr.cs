@@ -17,8 +17,11 @@ public sealed partial class AddrMgr : Singleton<AddrMgr>
     /// <summary>The bytes that each key lacked when it was first measured; -1 when it could not be.</summary>
     public readonly Dictionary<string, long> dlSizeDict = [];
 
-    public static void RegisterContent() =>
+    public static void RegisterContent()
+    {
         Catalog.RegisterLabels(LaunchLabel, "MapNode", "MapElement", "ReportCanvas", "Activity", "Config");
+        Resources.Register(UpdatePanel.Path, UpdatePanel.Build);
+    }
 
     /// <summary>Measures a key or label, once in a run. A measurement under way is waited for.</summary>
     public IEnumerator GetDownloadSize(string resKey)
@@ -29,7 +32,9 @@ public sealed partial class AddrMgr : Singleton<AddrMgr>
 
     public IEnumerator LaunchDownload() => Download(LaunchLabel, "");
 
-    /// <summary>Downloads behind a loading panel. A failure shows a pop-up, which leads to <paramref name="fbScene"/> if given.</summary>
+    /// <summary>
+    /// Downloads behind a loading panel. A failure shows a pop-up, which leads to <paramref name="fbScene"/> if given.
+    /// </summary>
     public IEnumerator Download(string resKey, string fbScene) => OnOwnNode(DownloadProcess(resKey, fbScene));
 
     /// <summary>Downloads with no panel and no pop-up.</summary>
@@ -59,9 +64,11 @@ public sealed partial class AddrMgr : Singleton<AddrMgr>
 
         if (Begin(resKey) is { } download)
         {
-            yield return download;
+            yield return WaitBehindPanel(resKey, download);
             End(resKey, download);
         }
+
+        if (Is(resKey, AddrDownloadStatus.DownloadFail)) HandleDlFail(fbScene);
     }
 
     private IEnumerator PreDownloadProcess(string resKey)
@@ -91,5 +98,9 @@ public sealed partial class AddrMgr : Singleton<AddrMgr>
     {
         if (download.Error is { } error) Log.Warning($"\"{resKey}\" could not be downloaded: {error.Message}");
         dlStatusDict[resKey] = download.Succeeded ? AddrDownloadStatus.DownloadSuccess : AddrDownloadStatus.DownloadFail;
+
+        // Either panel may have been kept up for this download's sake.
+        HideMiniLoading(resKey);
+        HideFullLoading(resKey);
     }
 }

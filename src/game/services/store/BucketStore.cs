@@ -7,7 +7,8 @@ using Amazon.S3.Model;
 namespace Game.Services.Store;
 
 /// <summary>A bucket of any S3-compatible service. Without an endpoint it is the region's own.</summary>
-internal sealed class BucketStore(string bucket, string? endpoint, string region, string? secretId, string? secretKey) : IObjectStore
+internal sealed class BucketStore(string bucket, string? endpoint, string region, string? secretId, string? secretKey)
+    : IObjectStore
 {
     private static readonly TimeSpan LongestTransfer = TimeSpan.FromMinutes(2);
 

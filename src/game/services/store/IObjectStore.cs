@@ -11,7 +11,9 @@ internal interface IObjectStore : IDisposable
     Task<List<string>> List(string prefix);
 }
 
-/// <summary>A failure of the store. Its message goes to the log, so it never quotes a reply, which may name the credentials.</summary>
+/// <summary>
+/// A failure of the store. Its message goes to the log, so it never quotes a reply, which may name the credentials.
+/// </summary>
 internal sealed class StoreException(int status, string message) : Exception(message)
 {
     public const int NoAnswer = 400, NoSuchKey = 404, Refused = 500;

@@ -13,7 +13,7 @@ public abstract class Connected : IDisposable
     protected Connected() => app = new(new(peers.SettingValues.Append(new("log.verbose", "true"))));
 
     protected static UserInfo Account => UserMgr.Instance.GetUserInfo();
-    protected static string? Toast => null;
+    protected static string? Toast => World.Find<Toast>()?.textLabel.Text;
 
     public void Dispose()
     {

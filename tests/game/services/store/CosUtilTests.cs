@@ -22,7 +22,8 @@ public sealed class CosUtilTests : IDisposable
         new Random(1).NextBytes(large);
         File.WriteAllBytes(Target, large);
 
-        Assert.Equal([true, true], app.Finish(() => Task.WhenAll(cos.Upload($"{user}/诗 1/0.png", Target), cos.Upload($"{user}/a", [1]))));
+        Assert.Equal([true, true],
+            app.Finish(() => Task.WhenAll(cos.Upload($"{user}/诗 1/0.png", Target), cos.Upload($"{user}/a", [1]))));
         Assert.True(app.Finish(() => cos.Upload($"{user}/a", [2, 3])));
 
         Assert.Equal(200, Download(cos, "a"));
@@ -47,7 +48,8 @@ public sealed class CosUtilTests : IDisposable
     [Theory]
     [InlineData("http://127.0.0.1:1")]
     [InlineData("http://example.com")]
-    public void AStoreThatIsDownOrUnencryptedGivesNoAnswer(string endpoint) => AssertFails(Open(TestStores.BucketAt(endpoint)), 400);
+    public void AStoreThatIsDownOrUnencryptedGivesNoAnswer(string endpoint) =>
+        AssertFails(Open(TestStores.BucketAt(endpoint)), 400);
 
     [Theory]
     [InlineData(403, "SignatureDoesNotMatch")]
@@ -55,7 +57,8 @@ public sealed class CosUtilTests : IDisposable
     public void ARefusalIsNotTakenForAMissingKey(int status, string code)
     {
         using var server = new PeerServer();
-        server.Interfere = _ => PeerReply.Text($"<Error><Code>{code}</Code><Message>{TestStores.Secret}</Message></Error>", status);
+        server.Interfere = _ =>
+            PeerReply.Text($"<Error><Code>{code}</Code><Message>{TestStores.Secret}</Message></Error>", status);
         AssertFails(Open(TestStores.BucketAt(server.Address)), 500);
         Assert.Equal(3, server.Requests.Count);
     }

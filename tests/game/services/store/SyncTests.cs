@@ -199,8 +199,8 @@ public sealed class SyncTests : IDisposable
 
     private static byte[]? Fetch(Playground device, string key) => device.Finish(() => API.Instance.GetCos().Fetch(key)).Data;
 
-    private static ProgRecords? Stored(Playground device) =>
-        RecordJson.TryRead(Encoding.UTF8.GetString(Fetch(device, UserId + "/prog_list.json") ?? []), ProgressJson.Default.ProgRecords);
+    private static ProgRecords? Stored(Playground device) => RecordJson.TryRead(
+        Encoding.UTF8.GetString(Fetch(device, UserId + "/prog_list.json") ?? []), ProgressJson.Default.ProgRecords);
 
     private Playground LoggedInDevice(Dictionary<string, string> store)
     {

@@ -13,6 +13,7 @@ public sealed class KitScenario : Scenario
         child.Shot("widgets");
         WorkControls(child);
         OpenPopups(child);
+        new MotionTour(child).Play();
     }
 
     private static void WorkControls(Child child)

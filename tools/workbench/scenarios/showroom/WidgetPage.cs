@@ -12,6 +12,7 @@ public static class WidgetPage
         Backdrop("lobby_day").Named("Day"),
         Backdrop("lobby_night").Named("Night").Hidden(),
         BackButton(new CustomBtn()),
+        Gallery.NextButton(AnimationPage.Scene, TransType.GATE).Anchored(Anchor.Top, -130, -84),
         Plaque("小部件").At(-470, 440),
         Buttons().At(-470, -70),
         Controls().At(450, 150),

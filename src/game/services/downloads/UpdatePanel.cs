@@ -1,0 +1,15 @@
+namespace Game.Services.Downloads;
+
+/// <summary>The look of <see cref="UpdateCtrl"/>.</summary>
+public static class UpdatePanel
+{
+    public const string Path = "Prefab/UpdatePanelCanvas";
+
+    public static Node Build()
+    {
+        var panel = new UpdateCtrl();
+        return PopupLayouts.Loading("UpdatePanelCanvas",
+            ProgressBar(720).Set(bar => panel.progBar = bar.Need<Slider>()),
+            Text("").Within(720, 64).Giving(out panel.tipsText)).With(panel);
+    }
+}
