@@ -1,3 +1,4 @@
 namespace Tests.Scenarios;
 
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
+public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;

@@ -45,7 +45,8 @@ public sealed class Painter : IDisposable
     public void Draw(Sprite sprite, SKRect into, Color tint, SKBlendMode blend = SKBlendMode.SrcOver, bool patient = false)
     {
         if (into.Width <= 0 || into.Height <= 0 || Canvas.QuickReject(into)) return;
-        if (Raster(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y), patient) is { } image)
+        if (sprite is Silhouette shape && blend == SKBlendMode.SrcOver) shape.Fill(Canvas, into, Fill(tint));
+        else if (Raster(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y), patient) is { } image)
             Canvas.DrawImage(image, into, Smooth, Tinting(tint, blend));
     }
 

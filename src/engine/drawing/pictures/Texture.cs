@@ -70,7 +70,8 @@ public sealed class Texture : Sprite, IDisposable
     {
         if (source == this) return;
         Edit().Clear();
-        canvas.DrawImage(source.Image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        if (source.Size == Size) source.Alive().GetPixelSpan().CopyTo(bitmap.GetPixelSpan());
+        else canvas.DrawImage(source.Image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
     public Texture Scaled(int width, int height)
