@@ -17,6 +17,7 @@ public static class App
         TouchEffects.Register();
         Scenes.Register("Home", Lobby.TitleScene.Build);
         PoemLibrary.Install();
+        FilmSounds.Install();
         SaveWarning.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();

@@ -18,6 +18,7 @@ global using Engine.Tweening;
 global using Engine.UI;
 global using Engine.UI.Controls;
 global using Engine.UI.Layout;
+global using Engine.Video;
 global using Game.Frame;
 global using Game.Frame.Animation;
 global using Game.Frame.Bus;

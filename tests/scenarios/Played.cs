@@ -2,3 +2,5 @@ namespace Tests.Scenarios;
 
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
 public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
+
+public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;

@@ -5,6 +5,7 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
     Workbench.Crash.CrashCommand.Create(),
     Workbench.Bench.BenchCommand.Create(),
     Workbench.Handwriting.HandwritingCommand.Create(),
+    Workbench.Check.CheckCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),
 }.Parse(args).Invoke();

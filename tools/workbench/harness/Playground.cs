@@ -38,6 +38,8 @@ public sealed class Playground : IDisposable
     /// <summary>How a frame is played: without drawing, unless a benchmark puts its own way here.</summary>
     public Action<Run> PlayFrame { get; set; } = run => run.Step();
 
+    private string AddedContent => Path.Combine(DataFolder, "AddedContent");
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -93,6 +95,14 @@ public sealed class Playground : IDisposable
         return true;
     });
 
+    /// <summary>Lays a file over the packaged content, for this playground alone. What has been read stays as it is.</summary>
+    public void AddContent(string path, byte[] bytes)
+    {
+        var file = new FileInfo(Path.Combine(AddedContent, path));
+        file.Directory!.Create();
+        File.WriteAllBytes(file.FullName, bytes);
+    }
+
     /// <summary>Quits and starts again on the same data folder, with no scene loaded.</summary>
     public void Restart()
     {
@@ -110,7 +120,7 @@ public sealed class Playground : IDisposable
 
     private Run Start()
     {
-        var run = new Run(new()
+        var options = new RunOptions
         {
             DataFolder = DataFolder,
             Device = Device,
@@ -120,7 +130,8 @@ public sealed class Playground : IDisposable
             Seed = Seed + 1000 * starts++,
             OnFault = faults.Enqueue,
             BeforeFileStep = (step, path) => BeforeFileStep?.Invoke(step, path),
-        });
+        };
+        var run = new Run(options with { PackageFolders = [AddedContent, .. options.PackageFolders] });
         Background.Lockstep = true;
         App.Install();
         return run;

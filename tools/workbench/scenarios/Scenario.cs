@@ -3,10 +3,7 @@ namespace Workbench.Scenarios;
 /// <summary>A scripted visit to the app. Every subclass is found by <c>play</c> and by the tests.</summary>
 public abstract class Scenario
 {
-    public static IEnumerable<Scenario> All => typeof(Scenario).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Scenario)) && !type.IsAbstract)
-        .Select(type => (Scenario)Activator.CreateInstance(type)!)
-        .OrderBy(scenario => scenario.Name);
+    public static IEnumerable<Scenario> All => Subclasses.OneOfEach<Scenario>().OrderBy(scenario => scenario.Name);
 
     public abstract string Name { get; }
 

@@ -11,7 +11,8 @@ public static partial class PathProvider
     public static string GetResPath() => GetAppPath() + "/Resources";
 
     /// <summary>The folder of the packaged, read-only files, as an address.</summary>
-    public static string GetSteamingPath() => new Uri(Path.GetFullPath(Run.Current.Options.PackageFolders[0]) + "/").AbsoluteUri;
+    public static string GetSteamingPath() =>
+        new Uri(Path.GetFullPath(Run.Current.Options.PackageFolders.First(Directory.Exists)) + "/").AbsoluteUri;
 
     public static void OnGetDirectory(string path) => IfDiskAllows(() => SafeFile.MakeFolder(path));
 

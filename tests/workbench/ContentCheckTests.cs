@@ -1,0 +1,89 @@
+using System.Text;
+using Workbench.Check;
+using Workbench.Check.Kinds;
+
+namespace Tests.Check;
+
+public sealed class PackagedContentTests : AppTest
+{
+    public static TheoryData<Type> Checks => [.. ContentCheck.All.Select(check => check.GetType())];
+
+    [Theory, MemberData(nameof(Checks))]
+    public void ThePackagedContentIsSound(Type kind)
+    {
+        var faults = App.Do(ContentCheck.All.Single(kind.IsInstanceOfType).FindFaults);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+}
+
+/// <summary>Each case spoils one packaged file by a replacement, or adds a file that holds only the new text.</summary>
+public sealed class ContentCheckTests : AppTest
+{
+    private const string Poem = "poems/06_015_0014.json", Dict = "map/dict.json";
+
+    [Theory]
+    [InlineData("\"topics\"", "\"topix\"", "topix: is an unknown field")]
+    [InlineData("\"poemId\": \"0", "\"poemId\": \"", "poemId: must be the same")]
+    [InlineData("art/thumbs/", "art/thumb/", "thumb: there is no picture")]
+    [InlineData("\"mapName\": \"", "\"mapName\": \"no", "mapName: there is no map")]
+    [InlineData("lǎo dà huí", "lǎo dà", "content[0]: has 7 characters but 6 readings")]
+    [InlineData("shào xiǎo", "shāo xiǎo", "content[0]: the dictionary does not read 少 as shāo")]
+    [InlineData("shào xiǎo", "shào xiǒa", "content[0].pinyinString: no clip for xiǒa")]
+    [InlineData("少小", "少丂", "content[0]: the dictionary has no 丂")]
+    [InlineData("少小", "少丂", "content[0].wordString: there are no strokes for 丂")]
+    [InlineData("思念", "思🐱", "topics: the font has no 🐱")]
+    [InlineData("少小", "少、小", "content[0].wordString: 、 would be taken for a character")]
+    public void AFaultInAPoemIsNamed(string sound, string spoilt, string fault) => Expect<PoemCheck>(Poem, sound, spoilt, fault);
+
+    [Theory]
+    [InlineData("\"小\", \"sn\": \"4\"", "\"小\", \"sn\": \"5\"", "少.sn: is 5, but \"s\" has 4")]
+    [InlineData("\"4\", \"s\": \"㇑㇒㇔㇒\"", "\"3\", \"s\": \"㇑㇒㇔\"", "少.sn: is 3, but 4 are traced")]
+    [InlineData("㇑㇒㇔㇒", "㇑㇒㇔x", "少.s: map/strokes.json has no x")]
+    public void AFaultInTheDictionaryIsNamed(string sound, string spoilt, string fault) =>
+        Expect<DictionaryCheck>(Dict, sound, spoilt, fault);
+
+    [Fact]
+    public void AGradeMustListPoemsThatExist() =>
+        Expect<GradeCheck>("catalogue/GradeList.json", "06_003_0001", "x", "gradeDataSets[0].courseItem[0]: there is no poem");
+
+    [Fact]
+    public void ARigMustHaveWhatIsAskedOfIt() =>
+        Expect<RigCheck>("rigs/zhilan.json", "\"die\"", "\"nap\"", "animations: \"zhilan\" has no animation \"die\"");
+
+    [Fact]
+    public void AVoiceLineMaySayAReadingLightlyButNotInventOne()
+    {
+        const string line = """{ "hi": { "speaker": "boy", "text": "喜欢[huan]你[ni4]" } }""";
+        Assert.Single(Expect<SoundCheck>("voices/x.json", "", line, "hi.text: the dictionary does not read 你 as ni4"));
+    }
+
+    [Fact]
+    public void AnEffectMustHaveItsClip()
+    {
+        App.AddContent("Sounds/SoundEffect/flip.wav", []);
+        Assert.Contains("scores: there is no sound \"flip\"", App.Do(new SoundCheck().FindFaults));
+    }
+
+    [Fact]
+    public void ADrawingMustLoadAndFindWhatItRefersTo()
+    {
+        App.AddContent("art/cut.svg", "<svg"u8.ToArray());
+        const string drawing = """<svg width="9" height="9"><path fill="url(#sky)"/><image href="gone.svg"/></svg>""";
+        var faults = Expect<ArtCheck>("art/x.svg", "", drawing, "line 1, fill: there is no \"#sky\"");
+        Assert.Contains("art/x.svg: line 1, href: there is no \"gone.svg\"", faults);
+        Assert.Contains(faults, fault => fault.StartsWith("art/cut.svg: "));
+    }
+
+    [Theory]
+    [InlineData("""[{ "at": 0, "kind": "Line", "name": "no/line" }]""", "[0].name: there is no")]
+    [InlineData("""[{ "at": 0, "kind": "Effect", "name": "pop", "loud": 1 }]""", "[0].loud: is an unknown field")]
+    public void AFaultInASoundTrackIsNamed(string cues, string fault) => Expect<FilmCheck>("videos/x.json", "", cues, fault);
+
+    private List<string> Expect<T>(string file, string sound, string spoilt, string fault) where T : ContentCheck, new()
+    {
+        App.AddContent(file, Encoding.UTF8.GetBytes(Resources.Files.ReadText(file)?.Replace(sound, spoilt) ?? spoilt));
+        var faults = App.Do(new T().FindFaults);
+        Assert.Contains(faults, found => found.StartsWith($"{file}: {fault}"));
+        return faults;
+    }
+}
