@@ -16,6 +16,8 @@ public static class App
         GuideHandCanvas.Register();
         TouchEffects.Register();
         Scenes.Register("Home", Lobby.TitleScene.Build);
+        Scenes.Register("ExerciseWrite", Writing.Copybook.CopybookScene.Build);
+        Scenes.Register("ExerciseEnd", Writing.Copybook.Ending.EndScene.Build);
         PoemLibrary.Install();
         FilmSounds.Install();
         SaveWarning.Install();
