@@ -16,7 +16,8 @@ public class StrokeTests : AppTest
         Assert.Equal(new(-502, -368), stroke.middlePoint);
         Assert.Equal([new(0, 0), new(350, 350)], stroke.medians);
         Assert.Equal(
-            [new(PointType.L, new(-502, -368)), new(PointType.Q, new(1, 1)), new(PointType.C, new(4.5f, 4), new(2, 2), new(3, 3))],
+            [new(PointType.L, new(-502, -368)), new(PointType.Q, new(1, 1)),
+                new(PointType.C, new(4.5f, 4), new(2, 2), new(3, 3))],
             stroke.points);
     }
 
@@ -54,7 +55,8 @@ public class StrokeTests : AppTest
             .Average(pixel => shot.ColorAt((int)pixel.X, (int)pixel.Y).R < 0.5f ? 1 : 0);
 
         Assert.InRange(ShareOnStrokes(desk.Copy.Paper, desk.Copy.Guide.GetAllPoints()), 0.97, 1);
-        Assert.InRange(ShareOnStrokes(desk.Trace.Paper, Enumerable.Range(0, 10).SelectMany(desk.Trace.StrokeGen.GetTracePoints)), 0.97, 1);
+        var tracePoints = Enumerable.Range(0, 10).SelectMany(desk.Trace.StrokeGen.GetTracePoints);
+        Assert.InRange(ShareOnStrokes(desk.Trace.Paper, tracePoints), 0.97, 1);
     }
 
     [Fact]
@@ -75,7 +77,8 @@ public class StrokeTests : AppTest
             [strip.writtenColor], [strip.currBaseColor, strip.currHlColor],
             [strip.baseColor, strip.baseColor, strip.currHlColor], [strip.baseColor, strip.baseColor, strip.baseColor],
         ];
-        Assert.Equal(tints, Enumerable.Range(0, 4).Select(i => strip.GetHolder(i)!.strokeImgs.Select(image => image.Color).ToArray()));
+        Assert.Equal(tints,
+            Enumerable.Range(0, 4).Select(i => strip.GetHolder(i)!.strokeImgs.Select(image => image.Color).ToArray()));
         Assert.Equal(-110, strip.content.LocalPosition.X);
         Assert.Equal(300, strip.GetHolder(3)!.strokeImgs[2].Node.Position.X - strip.GetCell(0)!.Position.X);
         Assert.Null(strip.GetCell(4));

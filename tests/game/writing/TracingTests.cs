@@ -23,7 +23,8 @@ public class TracingTests : AppTest
         {
             writer.Stroke(desk.Trace.Paper, line);
             Child.Wait(0.2f);
-            Assert.Equal((false, false, 4), (desk.Trace.Detector.GetInputResult(), desk.Trace.Waypoint.GetDrawResult(), MarkersShown));
+            Assert.Equal((false, false, 4),
+                (desk.Trace.Detector.GetInputResult(), desk.Trace.Waypoint.GetDrawResult(), MarkersShown));
         }
 
         Assert.Equal(0, desk.Trace.Paper.drawCount);

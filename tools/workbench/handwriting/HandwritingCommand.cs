@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Workbench.Handwriting;
 
-/// <summary>"handwriting": shows that honest writing is rewarded, and that half a character or a stroke written backwards is not.</summary>
+/// <summary>"handwriting": shows that honest writing is rewarded, and that half-written or backward writing is not.</summary>
 public static class HandwritingCommand
 {
     public static Command Create()
@@ -11,7 +11,8 @@ public static class HandwritingCommand
         var command = new Command("handwriting", "Write every character of the catalogue as a simulated child.") { every };
         command.SetAction(given =>
         {
-            var characters = HandwritingTrial.Catalogue().Chunk(Math.Max(1, given.GetValue(every))).Select(run => run[0]).ToList();
+            var characters = HandwritingTrial.Catalogue()
+                .Chunk(Math.Max(1, given.GetValue(every))).Select(run => run[0]).ToList();
             var shares = HandwritingTrial.Run(characters, Environment.ProcessorCount);
             Console.WriteLine($"characters {characters.Count}");
             foreach (var share in shares) Console.WriteLine($"{share.Name} {share.Value:0.0000}");

@@ -2,7 +2,7 @@ using WritePanel;
 
 namespace Workbench.Handwriting;
 
-/// <summary>The scripted child's handwriting: strokes made on a paper through the pointer, wherever and however large it is shown.</summary>
+/// <summary>The scripted child's handwriting: strokes made on a paper through the pointer, wherever it is shown.</summary>
 public sealed class Writer(Child child, int seed = 1)
 {
     private readonly Random random = new(seed);

@@ -18,7 +18,8 @@ public static class GuidePoints
 
         foreach (var (point, step) in Medians.Walk(median, interval))
         {
-            if (shown.Count % MarkerEvery == 0 && Vector2.Distance(point, end) > interval) shown.Add(new(point, isShowIcon: true));
+            if (shown.Count % MarkerEvery == 0 && Vector2.Distance(point, end) > interval)
+                shown.Add(new(point, isShowIcon: true));
             if (step > 0 || shown.Count == 0 || Vector2.Distance(point, shown[^1].point) >= interval - 1)
                 shown.Add(new(point, isShowIcon: false));
             scored.Add(point);

@@ -28,7 +28,7 @@ public sealed class WriteGuide : Component
     /// <summary>What is left to trace of the current stroke; null when there is no such stroke.</summary>
     private List<PointData>? PointsLeft => isGuiding && strokeIndex < charPointData.Count ? charPointData[strokeIndex] : null;
 
-    /// <summary>Lays out a character. Each row of a copybook has its own marker. Unshown, the points only serve for scoring.</summary>
+    /// <summary>Lays out a character. Each row has its own marker. Unshown, the points only serve for scoring.</summary>
     public void Init(CharDataSet? _charDataSet, int rowIndex, bool withShow)
     {
         Clear();

@@ -2,7 +2,7 @@ namespace WritePanel;
 
 public static partial class WritingKit
 {
-    /// <summary>An <see cref="AIWrite"/> on its own sheet, sharp up to about 800 across. Its pen's picture starts hidden.</summary>
+    /// <summary>An <see cref="AIWrite"/> on its own sheet, sharp up to about 800 across. Its pen starts hidden.</summary>
     public static Node DemoWriter(float side)
     {
         const float box = CharSide * AIWrite.StrokeScale;
@@ -10,7 +10,8 @@ public static partial class WritingKit
             new Node("Template").Sized(box, box).With(new Image()).Giving(out Image template),
             BrushPaper(CharSide, CharSide).Named("DemoPaper").Giving(out Paper paper),
             new Node("PenPoint").Hidden().As(out var point).Holding(
-                Picture("writing/brush").Named("Pen").Pivoted(Anchor.Bottom).Rotated(-28).With(new Group()).Hidden().As(out var pen)));
+                Picture("writing/brush").Named("Pen").Pivoted(Anchor.Bottom).Rotated(-28)
+                    .With(new Group()).Hidden().As(out var pen)));
         paper.brushStartScale = AIWrite.StrokeScale;
         return new Node("DemoWriter").Sized(side, side).Holding(sheet).With(new AIWrite
         {
@@ -24,7 +25,7 @@ public static partial class WritingKit
         });
     }
 
-    /// <summary>A <see cref="CharacterSeq"/> with room for that many cells: one written, the current one, and those to come.</summary>
+    /// <summary>A <see cref="CharacterSeq"/> that many cells wide: one written, the current one, and those to come.</summary>
     public static Node StrokeStrip(StrokeToImg strokeToImg, int cells = 7)
     {
         const float pitch = CharacterSeq.CellPitch, gap = 8, cell = pitch - gap;
@@ -34,7 +35,8 @@ public static partial class WritingKit
         {
             strokeToImg = strokeToImg,
             content = content,
-            cellPool = new(() => new Node("Cell").Sized(cell, cell).With(new Box { Radius = 14, Outline = Palette.Edge, OutlineWidth = 3 })),
+            cellPool = new(() => new Node("Cell").Sized(cell, cell)
+                .With(new Box { Radius = 14, Outline = Palette.Edge, OutlineWidth = 3 })),
             baseColor = Color.Hex("#A89A88"),
             hlColor = Palette.Cinnabar,
             writtenColor = Palette.GreenInk,

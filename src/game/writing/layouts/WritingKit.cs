@@ -40,7 +40,8 @@ public static partial class WritingKit
     {
         var hand = Picture("ui/hand", 150).Pivoted(new(0.35f, 0.965f)).Rotated(24).Giving(out Image image);
         image.Alpha = 0;
-        return new Node("WriteHand").With(new WriteHand { handNode = hand, handImg = image, speed = 900, strokeScale = 1 }).Holding(hand);
+        return new Node("WriteHand").Holding(hand)
+            .With(new WriteHand { handNode = hand, handImg = image, speed = 900, strokeScale = 1 });
     }
 
     internal static List<Sprite?> Art(params string[] names) => [.. names.Select(name => Sprite.Load($"art/writing/{name}"))];

@@ -28,7 +28,8 @@ public sealed class CharScoreSys : Component
     public int DoScore()
     {
         var (points, ink) = (writeGuide.GetAllPoints(), paper.texRender2D);
-        var covered = points.Count(p => ink.AlphaAt((int)float.Floor(ink.Width / 2 + p.X), (int)float.Floor(ink.Height / 2 + p.Y)) > 0);
+        var covered = points.Count(p =>
+            ink.AlphaAt((int)float.Floor(ink.Width / 2 + p.X), (int)float.Floor(ink.Height / 2 + p.Y)) > 0);
         currScore = StarsFor(covered, points.Count);
         Log.Info("do score: " + currScore);
         return currScore;

@@ -19,7 +19,7 @@ public sealed class CharacterSeq : Component
     private readonly List<StrokeHolder> holders = [];
     private int strokeNum;
 
-    /// <summary>Makes a cell for each of <paramref name="num"/> strokes, then <paramref name="fullNum"/> of the whole character.</summary>
+    /// <summary>Makes a cell for each stroke, then <paramref name="fullNum"/> cells of the whole character.</summary>
     public void CreateCells(int num, int fullNum)
     {
         strokeNum = num;

@@ -4,4 +4,5 @@ namespace WritePanel;
 public enum PointType { Q, L, C, NONE }
 
 /// <summary>A point of an outline, with the control points of the piece that ends at it: none, the left one, or both.</summary>
-public readonly record struct PointSet(PointType type, Vector2 point, Vector2 leftCtrlPoint = default, Vector2 rightCtrlPoint = default);
+public readonly record struct PointSet(
+    PointType type, Vector2 point, Vector2 leftCtrlPoint = default, Vector2 rightCtrlPoint = default);

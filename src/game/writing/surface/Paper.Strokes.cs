@@ -113,7 +113,7 @@ public sealed partial class Paper
         wetDabs.Add(latest);
     }
 
-    /// <summary>Inks two thirds of a curve through the window, which is about up to its third sample. Gives the last dab.</summary>
+    /// <summary>Inks two thirds of a curve through the window, about up to its third sample. Gives the last dab.</summary>
     private Dab DrawCurve()
     {
         var (first, last) = (window[0], window[3]);
