@@ -21,6 +21,8 @@ public static class App
         Scenes.Register("Login", () => Services.Login.LoginScene.Build(ThemeKit.ThemedBackdrop("hub")).Themed());
         Scenes.Register("Setting", Lobby.Settings.SettingScene.Build);
         Lobby.LobbyContent.Register();
+        Scenes.Register("ExerciseWrite", Writing.Copybook.CopybookScene.Build);
+        Scenes.Register("ExerciseEnd", Writing.Copybook.Ending.EndScene.Build);
         PoemLibrary.Install();
         FilmSounds.Install();
         SaveWarning.Install();

@@ -6,3 +6,7 @@ public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
 public class LobbyPlays : Plays<Workbench.Scenarios.Lobby.LobbyScenario>;
 public class LoginPlays : Plays<Workbench.Scenarios.Home.LoginScenario>;
+
+public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario>;
+
+public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;
