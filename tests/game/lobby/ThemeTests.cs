@@ -24,8 +24,8 @@ public sealed class ThemeTests : AppTest
         var (day, night, picture) = (new Node(), new Node(), ThemeKit.ThemedPicture("icons/sun", "icons/moon"));
         var (label, rig) = (Text("诗").Need<Label>(), new Rig("person", "boy"));
         label.Node.Add(new ThemeSwap { themes = [new() { theme = Theme.NIGHT, color = Color.White }] });
-        var skin = new ThemeSwap { themes = [new() { theme = Theme.NIGHT, swapType = ThemeSwapType.SKELETON, skeletonSkinName = "guard" }] };
-        Show(ThemeKit.DayOrNight(day, night), picture, label.Node, new Node().With(rig, skin));
+        var skin = new ThemeOption { theme = Theme.NIGHT, swapType = ThemeSwapType.SKELETON, skeletonSkinName = "guard" };
+        Show(ThemeKit.DayOrNight(day, night), picture, label.Node, new Node().With(rig, new ThemeSwap { themes = [skin] }));
 
         App.Calendar.Advance(TimeSpan.FromHours(10));
         Assert.Equal((Theme.DAY, true, false), (ThemeSwap.GetTheme(), day.Active, night.Active));

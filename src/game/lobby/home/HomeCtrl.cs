@@ -44,11 +44,12 @@ public sealed partial class HomeCtrl : Component
     private static void Open(string scene) => Router.Instance.LoadScene(scene, TransType.GATE, RouterType.FORWARD);
 
     /// <summary>The configured value for this platform; null on a desktop.</summary>
-    private static string? PhoneConfig(string iosKey, string androidKey) =>
-        Platform == Platform.Desktop ? null : API.Instance.GetGlobalConfig().GetConfig(Platform == Platform.Ios ? iosKey : androidKey);
+    private static string? PhoneConfig(string iosKey, string androidKey) => Platform == Platform.Desktop
+        ? null
+        : API.Instance.GetGlobalConfig().GetConfig(Platform == Platform.Ios ? iosKey : androidKey);
 
-    private static void OnUpgradeBtn() =>
-        Run.Current.Device.OpenWebAddress(PhoneConfig("app_store_link", "and_store_link") ?? Run.Current.Settings["upgrade.page"]);
+    private static void OnUpgradeBtn() => Run.Current.Device.OpenWebAddress(
+        PhoneConfig("app_store_link", "and_store_link") ?? Run.Current.Settings["upgrade.page"]);
 
     // Neither a failed download nor a missing configuration stops it: the packaged content is enough to play.
     private IEnumerator StartUp()

@@ -45,7 +45,8 @@ public static class HomeScene
         Link("《隐私政策》", "OnPrivacyBtn"));
 
     private static Node Link(string name, string eventName) =>
-        new Node(name).Sized(212, TouchSize).Holding(Text(name, 34, Palette.GreenInk).Bold()).Pressable(Raises(EventField.HOME, eventName));
+        new Node(name).Sized(212, TouchSize).Holding(Text(name, 34, Palette.GreenInk).Bold())
+            .Pressable(Raises(EventField.HOME, eventName));
 
     private static Node Slip(params IEnumerable<Node> children) =>
         Shape(Palette.Card, Box.Round).Outlined(Palette.Edge, 3).With(new StackLayout { Padding = new(22, 0) }).Holding(children);

@@ -34,7 +34,8 @@ public static class SettingScene
         Tile(PlayWidth, 284).Holding(
             Caption("palette", "画面", "选“自动”，晚上七点起换成夜景").Pinned(Anchor.TopLeft, 30, -24),
             Row(16, ThemeTab("自动", "clock", 0), ThemeTab("白天", "sun", 1), ThemeTab("夜晚", "moon", 2))
-                .Tabs(EventField.LOBBY, "OnTheme", selectFirst: false).Pinned(Anchor.Bottom, 0, 32).Giving(out setting.themeTabGroup)));
+                .Tabs(EventField.LOBBY, "OnTheme", selectFirst: false).Pinned(Anchor.Bottom, 0, 32)
+                .Giving(out setting.themeTabGroup)));
 
     private static Node Account(SettingCtrl setting, SubSystemRoot linkRoot) => Column(24,
         LoginScene.AccountRow(AccountWidth, linkRoot),
@@ -59,7 +60,9 @@ public static class SettingScene
     }
 
     private static Node Line(float width, string icon, string name, string note, Node control) =>
-        Tile(width, 152).Holding(Caption(icon, name, note).Pinned(Anchor.Left, 30), control.Anchored(Anchor.Right, -30 - control.Width / 2));
+        Tile(width, 152).Holding(
+            Caption(icon, name, note).Pinned(Anchor.Left, 30),
+            control.Anchored(Anchor.Right, -30 - control.Width / 2));
 
     private static Node Caption(string icon, string name, string note) => Row(22,
         Icon(icon, 64, Palette.GreenInk),

@@ -1,6 +1,6 @@
 namespace Game.Lobby.Themes;
 
-/// <summary>Dresses its node for day or night, together with the widgets below it if the node has a <see cref="Lighting"/>.</summary>
+/// <summary>Dresses its node for day or night, and the widgets below it if the node has a <see cref="Lighting"/>.</summary>
 public sealed class ThemeSwap : Component
 {
     private const int Unread = -1, ByClock = 0, AlwaysDay = 1;
@@ -29,7 +29,7 @@ public sealed class ThemeSwap : Component
         };
     }
 
-    /// <summary>The clock's theme. It is kept until <see cref="RefreshAll"/>, so that dusk does not fall between two screens.</summary>
+    /// <summary>The clock's theme, kept until <see cref="RefreshAll"/>, so that dusk does not fall between screens.</summary>
     public static Theme GetDaytime() => choice.Value.Daytime ??= Time.LocalNow.Hour is > 18 or < 7 ? Theme.NIGHT : Theme.DAY;
 
     public static void RefreshAll()

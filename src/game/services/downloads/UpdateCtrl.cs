@@ -80,8 +80,11 @@ public sealed class UpdateCtrl : ISubSys
         MsgV2.Broadcast(EventField.HOME, "UpdateEnd");
     }
 
-    private void ShowPhase(bool isDownloading) =>
-        (checkingLabel.Node.Active, dlToast.Node.Active, tipsText.Node.Active, progBar.Value) = (!isDownloading, isDownloading, false, 0);
+    private void ShowPhase(bool isDownloading)
+    {
+        (checkingLabel.Node.Active, dlToast.Node.Active, tipsText.Node.Active) = (!isDownloading, isDownloading, false);
+        progBar.Value = 0;
+    }
 
     private Motion FillBar(float seconds) => Node.Animate(() => progBar.Value, value => progBar.Value = value, 1, seconds);
 

@@ -33,7 +33,11 @@ public sealed partial class GifImage : Component
     {
         if (NowState != State.Ready) Log.Warning("State is not READY.");
         else if (RawImage is null) Log.Error("Raw Image or GIF Texture is nothing.");
-        else (NowState, RawImage.Sprite, m_delayTime, m_gifTextureIndex, m_nowLoopCount) = (State.Playing, m_gifTextureList[0].Texture, 0, 0, 0);
+        else
+        {
+            (NowState, RawImage.Sprite) = (State.Playing, m_gifTextureList[0].Texture);
+            (m_delayTime, m_gifTextureIndex, m_nowLoopCount) = (0, 0, 0);
+        }
     }
 
     public void Pause() => Move(NowState == State.Playing, State.Pause, "State is not Playing.");

@@ -25,8 +25,8 @@ internal sealed record GifPicture(SKImageInfo Info, List<(byte[] Pixels, float D
         {
             // Most frames hold only what differs from an earlier one.
             if (frame.RequiredFrame >= 0) picture.Frames[frame.RequiredFrame].Pixels.CopyTo(bitmap.GetPixelSpan());
-            if (codec.GetPixels(info, bitmap.GetPixels(), new SKCodecOptions(index, frame.RequiredFrame)) != SKCodecResult.Success)
-                return null;
+            var result = codec.GetPixels(info, bitmap.GetPixels(), new SKCodecOptions(index, frame.RequiredFrame));
+            if (result != SKCodecResult.Success) return null;
             picture.Frames.Add((bitmap.Bytes, frame.Duration / 1000f));
         }
         return picture;

@@ -18,8 +18,9 @@ public static class LoginScene
     {
         // Each opening gets a new panel, so that no number is left in it for the next account.
         (linkRoot.template, linkRoot.hideDestroy) = (new(LinkPanel), true);
-        var row = new BindPhoneBtn { loginRoot = linkRoot, bindBtn = new CustomBtn_SubOpen { sub = linkRoot, actionInScale = -0.03f } };
-        return Tile(width, 124).Named("Account").With(row, row.bindBtn).Holding(
+        var open = new CustomBtn_SubOpen { sub = linkRoot, actionInScale = -0.03f };
+        var row = new BindPhoneBtn { loginRoot = linkRoot, bindBtn = open };
+        return Tile(width, 124).Named("Account").With(row, open).Holding(
             Icon("phone", 60, Palette.GreenInk).Anchored(Anchor.Left, 60),
             Text("").Bold().Pinned(Anchor.Left, 112).Giving(out row.title),
             Text("", color: Palette.SoftInk).Pinned(Anchor.Right, -32).Giving(out row.phoneNumLabel),
