@@ -23,7 +23,9 @@ public static class App
         Lobby.LobbyContent.Register();
         Scenes.Register("ExerciseWrite", Writing.Copybook.CopybookScene.Build);
         Scenes.Register("ExerciseEnd", Writing.Copybook.Ending.EndScene.Build);
+        Adventure.MapScene.Register();
         PoemLibrary.Install();
+        ItemLibrary.Install();
         FilmSounds.Install();
         SaveWarning.Install();
         API.RegisterContent();

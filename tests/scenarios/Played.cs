@@ -1,7 +1,6 @@
 namespace Tests.Scenarios;
 
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
-public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
 public class LobbyPlays : Plays<Workbench.Scenarios.Lobby.LobbyScenario>;
@@ -10,3 +9,5 @@ public class LoginPlays : Plays<Workbench.Scenarios.Home.LoginScenario>;
 public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario>;
 
 public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;
+public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
+public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;

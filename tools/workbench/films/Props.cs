@@ -24,7 +24,7 @@ internal static class Props
     }
 
     /// <summary>One burst of sparks or petals, thrown when it is switched on.</summary>
-    public static Node Burst(string art, int count, float speed, params Color[] colors) => new Node("Burst").With(new ParticleSystem
+    public static Node Burst(string art, int count, float speed, params Color[] colors) => new Node(art).With(new ParticleSystem
     {
         Sprite = Sprite.Load($"art/ui/{art}"),
         Burst = count,

@@ -11,8 +11,9 @@ public sealed class CopybookEndFilm : FilmScript
 
     protected override IEnumerator Act()
     {
-        var squares = "写得真棒".Select((character, i) => Written(character).At((i - 1.5f) * (Square + 16), 0).Hidden()).ToList();
-        var stars = Enumerable.Range(-1, 3).Select(i => Star(i == 0 ? 190 : 150).At(90 + 200 * i, i == 0 ? 420 : 385).Hidden()).ToList();
+        var squares = "写得真棒".Select((character, i) => InGrid(character).At((i - 1.5f) * (Square + 16), 0).Hidden()).ToList();
+        var stars = Enumerable.Range(-1, 3)
+            .Select(i => Star(i == 0 ? 190 : 150).At(90 + 200 * i, i == 0 ? 420 : 385).Hidden()).ToList();
         var set = Set([
             Backdrop("study"),
             Scroll(80, 340).At(90, 125).Holding(squares).As(out var scroll),
@@ -53,7 +54,7 @@ public sealed class CopybookEndFilm : FilmScript
     }
 
     /// <summary>A character in a 米字格.</summary>
-    private static Node Written(char character) => Shape(Palette.Card, 8).Sized(Square, Square).Outlined(Palette.Cinnabar).Holding([
+    private static Node InGrid(char character) => Shape(Palette.Card, 8).Sized(Square, Square).Outlined(Palette.Cinnabar).Holding([
         .. Enumerable.Range(0, 4).Select(i =>
             Shape(Palette.Cinnabar.WithAlpha(0.3f)).Sized(Square * (i % 2 == 0 ? 1 : 1.38f), 3).Rotated(45 * i)),
         Title($"{character}", Square * 0.8f),

@@ -2,7 +2,7 @@ using static Workbench.Films.Props;
 
 namespace Workbench.Films.Scripts;
 
-/// <summary>The paper boat rides above the peaks. Every motion is slow, because the game plays it up to ten times as fast.</summary>
+/// <summary>The paper boat rides above the peaks: slowly, because the game plays it up to ten times as fast.</summary>
 public sealed class LoadingFilm : FilmScript
 {
     private const float Round = 4.8f;
