@@ -23,7 +23,7 @@ internal static class LobbyKit
 
     /// <summary>A card in front of the dimmed lobby, with its name above it and a button that hides its root.</summary>
     public static Node Booth(string title, SubSystemRoot root, params IEnumerable<Node> inside) => Sheet(title,
-        Scrim(),
+        Scrim(0.72f),
         Card(1640, 880).At(0, -30).Holding(inside).Holding(
             Plaque(title).Anchored(Anchor.Top, 0, 10),
             CloseButton(new CustomBtn_SubToggle { subType = HandleSubType.HIDE, subRoot = root })));
@@ -37,7 +37,7 @@ internal static class LobbyKit
     {
         var rig = new Rig("zhilan") { ArtScale = artScale };
         return new Node("Friends").Holding(
-            new Node("Robot").At(230 * artScale, 0).With(new Rig("robot") { ArtScale = artScale * 0.8f }).Tinted(Lamplight),
+            new Node("Robot").At(290 * artScale, 0).With(new Rig("robot") { ArtScale = artScale * 0.7f }),
             new Node("芷岚").Pivoted(Anchor.Bottom).Sized(320 * artScale, 600 * artScale)
                 .With(rig, new Mascot { rig = rig, lines = lines, actionInScale = -0.04f }));
     }

@@ -14,7 +14,7 @@ public static class LobbyScene
     private const EventField Lobby = EventField.LOBBY;
     private const float StepAsideSeconds = 0.5f;
 
-    private static readonly Vector2 OnTheShore = new(-790, -500), BelowTheScroll = new(-830, -528);
+    private static readonly Vector2 OnTheShore = new(-810, -492), BelowTheScroll = new(-850, -528);
 
     public static Node Build()
     {
@@ -26,9 +26,9 @@ public static class LobbyScene
             ThemeKit.ThemedBackdrop("lobby"),
             Sheet("Records").With(lobby.listRoot = new() { template = new(RecordLayouts.Panel) }),
             Sheet("Courses").With(lobby.courseListRoot = new() { template = new(CourseLayouts.Panel) }),
-            Friends(0.9f, "lobby/hello", "lobby/choose", "lobby/stars").At(OnTheShore.X, OnTheShore.Y).As(out var friends),
+            Friends(0.78f, "lobby/hello", "lobby/choose", "lobby/stars").At(OnTheShore.X, OnTheShore.Y).As(out var friends),
             Sheet("TopBar",
-                lobby.infoNode = InfoCard().Pinned(Anchor.TopLeft, 210, -40).Hidden(),
+                lobby.infoNode = InfoCard().Pinned(Anchor.TopLeft, 210, -36).Hidden(),
                 AvatarLayouts.Portrait(new CustomBtn_SubOpen { sub = shop }).Anchored(Anchor.TopLeft, 116, -92),
                 Buttons(activities).Pinned(Anchor.TopRight, -52, -30)).As(out var topBar),
             Sheet("Activities").With(activities),
@@ -72,7 +72,7 @@ public static class LobbyScene
     private static Animator MakingRoom(Node topBar, Node friends)
     {
         return new Animator()
-            .State("Extend", () => Move(0, barY: 240, BelowTheScroll, 0.46f))
+            .State("Extend", () => Move(0, barY: 240, BelowTheScroll, 0.48f))
             .State("Return", () => Move(0.4f, barY: 0, OnTheShore, 1))
             .Flag(LobbyCtrl.ExtendFlag, "Extend", "Return");
 

@@ -13,6 +13,7 @@ public static class BenchCommand
     [
         Floor.Measure,
         SpriteTrial.Measure,
+        LobbyTrial.Measure,
     ];
 
     public static Command Create()

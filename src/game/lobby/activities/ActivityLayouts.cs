@@ -70,7 +70,7 @@ internal static class ActivityLayouts
             Star(104),
             Title("", 72, Palette.RedInk).Giving(out award.starNumLabel),
             Space(330, 112).Holding(
-                award.getBtn = MainButton("领取", "gift", Raises(Channel, StarAward.GetEvent)).At(15, 0),
+                award.getBtn = MainButton("领取", "gift", Raises(Channel, StarAward.GetEvent)).At(15, 0).Hidden(),
                 award.gotBtn = Row(12, Icon("check", 54, Palette.GreenInk), Title("已领取", ButtonType, Palette.GreenInk)).Hidden(),
                 new Node("Shower").With(shower))).Named("Award").With(award);
     }

@@ -9,7 +9,8 @@ internal static class CourseLayouts
     private const EventField Lobby = EventField.LOBBY;
     private const float ThumbWidth = 438, RollSeconds = 0.55f, FadeSeconds = 0.2f;
 
-    private static readonly Rect Strip = Rect.Around(new(200, 160), new(1330, 320)), Open = Rect.Around(new(0, 40), new(1800, 600));
+    private static readonly Rect Strip = Rect.Around(new(200, 146), new(1330, 296));
+    private static readonly Rect Open = Rect.Around(new(0, 40), new(1800, 600));
 
     public static Node Panel()
     {
@@ -30,7 +31,7 @@ internal static class CourseLayouts
     }
 
     private static Node Invitation() =>
-        ThemeKit.ThemedPicture("lobby/strip_day", "lobby/strip_night").Named("Invitation")
+        ThemeKit.ThemedPicture("lobby/strip_day", "lobby/strip_night").Named("Invitation").Pinned(Anchor.Bottom)
             .With(new CustomBtn_Event { eventField = Lobby, eventName = "OnGoExerciseBtn", isAction = false })
             .Holding(new Node("Breath").With(new SelfBreath()).Holding(
                 MainButton("去学诗", "scroll", Raises(Lobby, "OnGoExerciseBtn")).Scaled(1.25f)));
@@ -39,11 +40,11 @@ internal static class CourseLayouts
     {
         var bar = new ScrollBar { View = view };
         (river.view, river.landing) = (view, Landing);
-        return new Node("River").Sized(1560, 130).At(130, -362).With(bar, river).Holding(
+        return new Node("River").Sized(1560, 130).At(170, -362).With(bar, river).Holding(
             bar.Track = new Node("Track").Sized(1400, 0).At(0, -44).Holding(
-                Shape(Palette.Card.WithAlpha(0.85f), Box.Round).Sized(1480, 20).Outlined(Palette.Edge, 3),
+                Shape(Palette.Water, Box.Round).Sized(1500, 24).Outlined(Palette.Cream, 4),
                 river.bank = new Node("Bank").Sized(1400, 0).At(0, -70),
-                bar.Handle = Picture("scenery/boat_paper", 160).Named("Boat").At(0, 36)));
+                bar.Handle = Picture("ui/paper_boat", 150).Named("Boat").At(0, 48)));
 
         static Node Landing(string name, CustomBtn behaviour) =>
             Shape(Palette.Card, 28).Named(name).Sized(188, TouchSize).Outlined(Palette.Edge, 3).Shadowed(6).Pressable(behaviour)

@@ -22,7 +22,7 @@ public static class HubScene
                         .Holding(Progress(hub.rpgTab)),
                     Door("写字", "brush", "copybook", Palette.RedFace, "OnWriteTab", hub.writeTab),
                     Door("报告", "report", "report", Palette.WoodFace, "OnReportTab", hub.reportTab)).At(0, -285)).Hidden(),
-            Friends(0.62f, "lobby/write", "lobby/report").At(-830, -520),
+            Friends(0.56f, "lobby/write", "lobby/report").At(-850, -516),
             BackButton(Raises(Hub, "OnBackBtn")))
             .With(hub).Themed();
     }

@@ -5,6 +5,8 @@ namespace Game.Lobby.Records;
 /// <summary>The album of learning records, its cells and its empty state.</summary>
 internal static class RecordLayouts
 {
+    private static readonly Swatch Unlit = new("#FFFFFF", "#56668C");
+
     public static Node Panel()
     {
         var list = new RecordListCtrl { recordItem = new(Cell), listEmptyRoot = new() { template = new(Empty) } };
@@ -27,7 +29,7 @@ internal static class RecordLayouts
                 new Node("Writing").Filling(6).With(item.charImage = new()),
                 item.quesObj = Icon("question", 72, Palette.SoftInk.Day).Named("Question")),
             Title("", 40).Within(356, 68).At(0, -84).Set<Label>(label => label.LineHeight = 1.05f).Giving(out item.titleLabel),
-            Row(2, item.starIcons.Select(star => Star(48, earned: false).Holding(star))).Pinned(Anchor.BottomLeft, 16, 34),
+            Row(2, item.starIcons.Select(star => Star(48, earned: false).Tinted(Unlit).Holding(star))).Pinned(Anchor.BottomLeft, 16, 34),
             Text("", SmallType, Palette.SoftInk).Pinned(Anchor.BottomRight, -20, 36).Giving(out item.timeLabel),
             ProgressBar(336, 16).Anchored(Anchor.Bottom, 0, 22).Giving(out item.progBar));
     }

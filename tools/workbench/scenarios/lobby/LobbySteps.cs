@@ -1,5 +1,6 @@
 using Game.Lobby.Courses;
 using Game.Lobby.Records;
+using Workbench.Scenarios.Home;
 
 namespace Workbench.Scenarios.Lobby;
 
@@ -46,13 +47,15 @@ public static class LobbySteps
     {
         child.WaitForHub();
         child.Tap(word);
-        child.App.WaitUntil(() => Scenes.Current != "SecondPanel" && IsSettled, what: $"\"{word}\" to open");
+        child.App.WaitUntil(() => Scenes.Current != "SecondPanel", what: $"\"{word}\" to open");
+        child.ArriveAt(Scenes.Current);
     }
 
-    private static bool IsSettled => Router.Instance.status == RouterStatus.NONE;
-
-    private static void WaitUntilFree(this Child child, string scene, string control) =>
-        child.App.WaitUntil(() => Scenes.Current == scene && IsSettled && child.CanTap(control), what: $"\"{control}\" in {scene}");
+    private static void WaitUntilFree(this Child child, string scene, string control)
+    {
+        child.ArriveAt(scene);
+        child.App.WaitUntil(() => child.CanTap(control), what: $"\"{control}\" to be free to press");
+    }
 
     private static Node ScrollTo<T>(this Child child, string list, Func<T, bool> isWanted, string what) where T : Component
     {

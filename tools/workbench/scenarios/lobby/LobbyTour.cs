@@ -12,7 +12,7 @@ internal sealed class LobbyTour(Child child)
     {
         child.Expect(child.Sees("NewPoint"), "a dot tells of unread activities");
         child.Tap("活动");
-        child.WaitFor("领取");
+        child.WaitFor("+30");
         child.Shot("activity-gift");
         child.Tap("领取");
         child.Wait(0.3f);
