@@ -8,7 +8,7 @@ internal static class LobbyKit
 
     /// <summary>A 3:2 painting in a thin frame. It comes in when its art has loaded.</summary>
     public static Node Painting(float width) =>
-        Shape(Palette.Well).Named("Painting").Sized(width + 6, width * 2 / 3 + 6).Outlined(Palette.Edge, 3)
+        Shape(Palette.Well).Named("Painting").Sized(width + 6, width * 2 / 3 + 6).Outlined(Palette.Edge, 4).Hollow()
             .Holding(new Node("Picture").Filling(3).With(new Image { IsPatient = true }).Tinted(Lamplight));
 
     /// <summary>The behaviour of a card that raises an event. Being large, it gives way less than a button does.</summary>

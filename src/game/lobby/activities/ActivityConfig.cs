@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Activity;
@@ -26,7 +27,8 @@ public sealed class ActivityItem : IJsonOnDeserialized
     // A date that does not exist fails the whole file, and the panel falls back on the packaged one.
     void IJsonOnDeserialized.OnDeserialized()
     {
-        if (isTimeLimited) _ = DateTimeUtil.YMDToTime(publishTime);
+        var date = $"{publishTime.year}-{publishTime.month}-{publishTime.day}";
+        if (isTimeLimited && !DateOnly.TryParseExact(date, "yyyy-M-d", out _)) throw new JsonException($"there is no day {date}");
     }
 }
 

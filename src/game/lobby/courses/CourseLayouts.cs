@@ -44,7 +44,7 @@ internal static class CourseLayouts
             bar.Track = new Node("Track").Sized(1400, 0).At(0, -44).Holding(
                 Shape(Palette.Water, Box.Round).Sized(1500, 24).Outlined(Palette.Cream, 4),
                 river.bank = new Node("Bank").Sized(1400, 0).At(0, -70),
-                bar.Handle = Picture("ui/paper_boat", 150).Named("Boat").At(0, 48)));
+                bar.Handle = Picture("ui/paper_boat", 150).Named("Boat").Patient().At(0, 48)));
 
         static Node Landing(string name, CustomBtn behaviour) =>
             Shape(Palette.Card, 28).Named(name).Sized(188, TouchSize).Outlined(Palette.Edge, 3).Shadowed(6).Pressable(behaviour)
@@ -70,7 +70,7 @@ internal static class CourseLayouts
             Text("", 36, Palette.SoftInk).At(0, -208).Giving(out item.poet),
             item.eduRequiredIcon = Shape(Palette.RedFace, 10).Named("Required").Sized(88, 48).Anchored(Anchor.BottomRight, -62, 42)
                 .Holding(Text("必背", SmallType, Palette.Cream).Bold()),
-            Picture("lobby/badge_1", 124).Named("Badge").Anchored(Anchor.TopRight, -72, -70).Giving(out item.badge));
+            Picture("lobby/badge_1", 124).Named("Badge").Patient().Anchored(Anchor.TopRight, -72, -70).Giving(out item.badge));
     }
 
     private static Animator Rolling(Node scroll, Node invitation, Node poems, Node around)
