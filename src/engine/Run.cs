@@ -47,9 +47,11 @@ public sealed class Run : IDisposable
         while (Time.TakePhysicsStep())
         {
             Lifecycle.PhysicsStep();
+            Physics.Physics2D.StepIfAutomatic();
             Scheduler.Resume(Moment.PhysicsStep);
         }
 
+        Physics.Physics2D.ShowBodies();
         Lifecycle.Start();
         Lifecycle.Frame();
         Background.Deliver();

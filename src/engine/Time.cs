@@ -34,6 +34,9 @@ public static class Time
     public static DateTime LocalNow => Run.Current.Options.Calendar.GetLocalNow().DateTime;
     public static TimeZoneInfo Zone => Run.Current.Options.Calendar.LocalTimeZone;
 
+    /// <summary>How much of the time between the last physics step and the next has gone by.</summary>
+    internal static float PhysicsShare => (float)Math.Clamp(Now / 0.02 - clock.Value.PhysicsSteps, 0, 1);
+
     internal static void Advance()
     {
         var time = clock.Value;

@@ -10,6 +10,8 @@ global using Engine.Input;
 global using Engine.Routines;
 global using Engine.Scene;
 global using Engine.Storage;
+global using Engine.Story;
+global using Engine.Story.Reading;
 global using Engine.Tweening;
 global using Engine.UI;
 global using Engine.UI.Controls;

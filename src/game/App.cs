@@ -18,7 +18,9 @@ public static class App
         Scenes.Register("Home", Lobby.TitleScene.Build);
         Scenes.Register("ExerciseWrite", Writing.Copybook.CopybookScene.Build);
         Scenes.Register("ExerciseEnd", Writing.Copybook.Ending.EndScene.Build);
+        Adventure.MapScene.Register();
         PoemLibrary.Install();
+        ItemLibrary.Install();
         FilmSounds.Install();
         SaveWarning.Install();
         API.RegisterContent();

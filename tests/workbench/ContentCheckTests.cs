@@ -29,8 +29,8 @@ public sealed class ContentCheckTests : AppTest
     [InlineData("lǎo dà huí", "lǎo dà", "content[0]: has 7 characters but 6 readings")]
     [InlineData("shào xiǎo", "shāo xiǎo", "content[0]: the dictionary does not read 少 as shāo")]
     [InlineData("shào xiǎo", "shào xiǒa", "content[0].pinyinString: no clip for xiǒa")]
-    [InlineData("少小", "少丂", "content[0]: the dictionary has no 丂")]
-    [InlineData("少小", "少丂", "content[0].wordString: there are no strokes for 丂")]
+    [InlineData("少小", "少龘", "content[0]: the dictionary has no 龘")]
+    [InlineData("少小", "少龘", "content[0].wordString: there are no strokes for 龘")]
     [InlineData("思念", "思🐱", "topics: the font has no 🐱")]
     [InlineData("少小", "少、小", "content[0].wordString: 、 would be taken for a character")]
     public void AFaultInAPoemIsNamed(string sound, string spoilt, string fault) => Expect<PoemCheck>(Poem, sound, spoilt, fault);

@@ -4,8 +4,9 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
 {
     Workbench.Crash.CrashCommand.Create(),
     Workbench.Bench.BenchCommand.Create(),
-    Workbench.Handwriting.HandwritingCommand.Create(),
     Workbench.Check.CheckCommand.Create(),
+    Workbench.Films.FilmCommand.Create(),
+    Workbench.Handwriting.HandwritingCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),
 }.Parse(args).Invoke();

@@ -44,6 +44,10 @@ public sealed class Rig : Graphic
     /// <summary>The name of the animation that is playing or holding its last pose.</summary>
     public string? Animation => Track?.Current?.Animation?.Name;
 
+    /// <summary>What it covers at rest, in the node's space. It reads the art, so keep it out of every frame's work.</summary>
+    public Rect Extent =>
+        Data is null ? default : new RigFigure(Data, Skin).Measure(new RigTrack(Data).Pose).Transformed(Matrix3x2.CreateScale(ArtScale));
+
     private RigTrack? Track
     {
         get
@@ -73,6 +77,15 @@ public sealed class Rig : Graphic
 
     /// <summary>Moves its time on at once, whatever its speed.</summary>
     public void Advance(float seconds) => Track?.Advance(seconds);
+
+    /// <summary>Starts rasterising all its pictures on worker threads, for that many pixels to a unit of the node.</summary>
+    internal void Prepare(float scale)
+    {
+        if (Data?.FindSkin(Skin) is not { } skin) return;
+        var largest = scale * ArtScale * skin.Bones.Max(bone => bone.Scale);
+        foreach (var name in Enumerable.Range(0, Data.Parts.Count).SelectMany(Data.PicturesOf))
+            (Rigs.Picture(skin, name)?.Sprite as VectorSprite)?.Prepare(largest);
+    }
 
     protected internal override void OnStart() => Track?.Stagger(Chance.Between(0, Data!.Always?.Duration ?? 0));
 

@@ -41,6 +41,14 @@ internal sealed class RigFigure
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>What a pose covers, in pixels of the art with y up.</summary>
+    public Rect Measure(RigPose pose)
+    {
+        pose.Solve(skin, bones);
+        var extent = Extent(pose);
+        return new(extent.Left, -extent.Bottom, extent.Width, extent.Height);
+    }
+
     private RigPicture? Shown(RigPose pose, int part) =>
         pose[part, RigChannel.Alpha] > 0 ? Rigs.Picture(skin, pose.Pictures[part]) : null;
 

@@ -1,9 +1,27 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
 namespace Engine.Assets;
 
 /// <summary>The file behind a key, as its reader gets it.</summary>
 public sealed record CatalogFile(string Key, string Path)
 {
     public string Text => Resources.Files.ReadText(Path) ?? throw new FileNotFoundException($"There is no file \"{Path}\".");
+
+    /// <summary>The file as a record in which <paramref name="faultOf"/> finds nothing wrong.</summary>
+    /// <exception cref="InvalidDataException">Its message names the file and the fault.</exception>
+    public T Parse<T>(JsonTypeInfo<T> shape, Func<T, string?> faultOf)
+    {
+        try
+        {
+            var record = RecordJson.Read(Text, shape);
+            return faultOf(record) is { } fault ? throw new JsonException(fault) : record;
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"{Path}: {exception.Message}");
+        }
+    }
 }
 
 /// <summary>One registration with the catalogue: some keys that give one type.</summary>

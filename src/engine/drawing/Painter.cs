@@ -16,6 +16,9 @@ public sealed class Painter : IDisposable
     /// <summary>Pixels per unit at rest on the screen canvas being drawn; 0 in the world.</summary>
     internal float RestScale { get; set; }
 
+    /// <summary>Pixels of the window to a logical pixel.</summary>
+    internal float ScreenScale { get; set; } = 1;
+
     /// <summary>The picture is kept, so nothing may be left out for being slow to load.</summary>
     internal bool IsCapture { get; set; }
 

@@ -50,6 +50,7 @@ public static class Renderer
     {
         var frame = pass.Value.Begin(canvas, World.Root, isCapture);
         var toWindow = Screen.ToWindow(windowPixels);
+        frame.Painter.ScreenScale = toWindow.M11;
         canvas.Clear(Letterbox);
         if (Screen.Orientation == Orientation.Portrait && Surround is { } sides)
         {

@@ -5,7 +5,7 @@ namespace Workbench.Films;
 /// <summary>Cuts each picture of a film down to the blocks in which it differs from what the viewer already has.</summary>
 internal sealed class FrameChanges(int width, int height)
 {
-    private const int Block = 16, Tolerance = 5;
+    private const int Block = 16, Tolerance = 7;
 
     /// <summary>A patch stays transparent this far in from its edge, where compression smears its colours.</summary>
     private const int Hem = 2;

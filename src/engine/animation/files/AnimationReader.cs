@@ -13,11 +13,11 @@ internal static class AnimationReader
         ["scaleY"] = [RigChannel.ScaleY],
     };
 
-    public static RigAnimation Read(RigField animation, List<RigBone> bones, List<RigPart> parts)
+    public static RigAnimation Read(JsonField animation, List<RigBone> bones, List<RigPart> parts)
     {
         var length = animation.Allow("duration", "bones", "show", "alpha").Require("duration");
         float duration = length.Number > 0 ? length.Number : throw length.Fault("must be above 0");
-        int PartIndex(RigField field) =>
+        int PartIndex(JsonField field) =>
             parts.FindIndex(part => part.Name == field.Name) is >= 0 and var index ? index : throw field.Fault("names no part");
 
         List<RigCurve> curves = [];
@@ -37,19 +37,19 @@ internal static class AnimationReader
         return new RigAnimation(animation.Name, duration, [.. curves], [.. swaps]);
     }
 
-    private static RigKey[] NumberKeys(RigField curve, float duration) =>
+    private static RigKey[] NumberKeys(JsonField curve, float duration) =>
         [.. Keys(curve, duration).Select(key => new RigKey(key.Time, key.Value.Number, EaseOf(key.Ease)))];
 
-    private static Ease EaseOf(RigField? field) => field is not { } name ? Ease.InOutSine
+    private static Ease EaseOf(JsonField? field) => field is not { } name ? Ease.InOutSine
         : Enum.TryParse(name.Text, out Ease ease) && Enum.IsDefined(ease) ? ease
         : throw name.Fault($"must be one of {string.Join(", ", Enum.GetNames<Ease>())}");
 
     /// <summary>A list of [time, value] or [time, value, ease]; a bare value holds throughout.</summary>
-    private static List<(float Time, RigField Value, RigField? Ease)> Keys(RigField curve, float duration)
+    private static List<(float Time, JsonField Value, JsonField? Ease)> Keys(JsonField curve, float duration)
     {
         if (!curve.IsList)
             return [(0, curve, null)];
-        List<(float Time, RigField Value, RigField? Ease)> keys = [];
+        List<(float Time, JsonField Value, JsonField? Ease)> keys = [];
         foreach (var key in curve.Items())
         {
             if (key.Items() is not { Length: 2 or 3 } items)

@@ -8,9 +8,9 @@ public static class RigReader
     public static RigData Read(string name, Func<string, string?> jsonOf)
     {
         var files = Lineage(name, jsonOf);
-        RigField? Latest(string field) => files.Select(file => file[field]).LastOrDefault(value => value is not null);
-        RigField Required(string field) => Latest(field) ?? files[^1].Require(field);
-        IEnumerable<RigField> Merged(string field) =>
+        JsonField? Latest(string field) => files.Select(file => file[field]).LastOrDefault(value => value is not null);
+        JsonField Required(string field) => Latest(field) ?? files[^1].Require(field);
+        IEnumerable<JsonField> Merged(string field) =>
             files.SelectMany(file => file[field]?.Members() ?? []).GroupBy(member => member.Name, (_, same) => same.Last());
 
         List<RigBone> bones = [];
@@ -35,14 +35,14 @@ public static class RigReader
         };
     }
 
-    internal static int BoneIndex(List<RigBone> bones, string name, RigField usedAt) =>
+    internal static int BoneIndex(List<RigBone> bones, string name, JsonField usedAt) =>
         bones.FindIndex(bone => bone.Name == name) is >= 0 and var index ? index : throw usedAt.Fault("names no bone above it");
 
     /// <summary>The rig's file after those it extends.</summary>
-    private static List<RigField> Lineage(string name, Func<string, string?> jsonOf)
+    private static List<JsonField> Lineage(string name, Func<string, string?> jsonOf)
     {
-        List<RigField> files = [];
-        RigField? extends = null;
+        List<JsonField> files = [];
+        JsonField? extends = null;
         do
         {
             name = extends?.Text ?? name;
@@ -50,14 +50,14 @@ public static class RigReader
             if (files.Exists(seen => seen.File == file))
                 throw extends!.Value.Fault("leads in a circle");
             string json = jsonOf(name) ?? throw extends?.Fault("names no rig") ?? new InvalidDataException($"{file} is missing");
-            files.Insert(0, RigField.Parse(json, file).Allow("extends", "bones", "parts", "skins", "always", "animations"));
+            files.Insert(0, JsonField.Parse(json, file).Allow("extends", "bones", "parts", "skins", "always", "animations"));
             extends = files[0]["extends"];
         }
         while (extends is not null);
         return files;
     }
 
-    private static RigBone Fit(RigBone bone, RigField field) => bone with
+    private static RigBone Fit(RigBone bone, JsonField field) => bone with
     {
         Scale = field["scale"]?.Number ?? bone.Scale,
         Pivot = field["at"]?.Items() switch
@@ -68,14 +68,14 @@ public static class RigReader
         },
     };
 
-    private static RigPart ReadPart(RigField part, List<RigBone> bones)
+    private static RigPart ReadPart(JsonField part, List<RigBone> bones)
     {
         var bone = part.Allow("bone", "show", "alpha", "optional").Require("bone");
         return new RigPart(part.Name, BoneIndex(bones, bone.Text, bone), part["show"]?.Text ?? part.Name,
             part["alpha"]?.Number ?? 1, part["optional"]?.Flag ?? false);
     }
 
-    private static RigSkin ReadSkin(RigField skin, List<RigBone> bones)
+    private static RigSkin ReadSkin(JsonField skin, List<RigBone> bones)
     {
         var fitted = bones.ToArray();
         foreach (var change in skin.Allow("art", "bones")["bones"]?.Members() ?? [])

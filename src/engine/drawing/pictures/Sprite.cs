@@ -10,6 +10,8 @@ public abstract class Sprite
     /// <summary>Its natural size.</summary>
     public abstract Vector2 Size { get; }
 
+    public static bool Exists(string path) => Resources.Files.Exists(path + ".svg") || Resources.Files.Exists(path + ".png");
+
     /// <summary>The packaged SVG or PNG at a path without its ending. A missing or broken one is logged and gives null.</summary>
     public static Sprite? Load(string? path)
     {

@@ -22,6 +22,9 @@ public sealed class VectorSprite(Vector2 size, Action<SKCanvas> paint) : Sprite
         canvas.DrawPicture(svg.Load(file) ?? throw new InvalidDataException($"{file} cannot be drawn."));
     });
 
+    /// <summary>Draws the art itself at its natural size, y down, on any thread.</summary>
+    public void Paint(SKCanvas canvas) => paint(canvas);
+
     /// <summary>Starts rasterising on a worker thread, for art that is about to be shown at that scale.</summary>
     public void Prepare(float scale) => ImageFor(scale, 0, patient: true);
 

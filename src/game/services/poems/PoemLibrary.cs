@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Game.Services.Poems;
@@ -35,19 +34,8 @@ public static class PoemLibrary
 
     private static string IdIn(string key) => key.Split('-')[0];
 
-    /// <exception cref="InvalidDataException">Its message names the file and the field.</exception>
-    private static PoemDataSet Parse(CatalogFile file)
-    {
-        try
-        {
-            var poem = RecordJson.Read(file.Text, PoemJson.Default.PoemDataSet);
-            return FaultOf(poem, IdIn(file.Key)) is { } fault ? throw new JsonException(fault) : poem;
-        }
-        catch (JsonException exception)
-        {
-            throw new InvalidDataException($"{file.Path}: {exception.Message}");
-        }
-    }
+    private static PoemDataSet Parse(CatalogFile file) =>
+        file.Parse(PoemJson.Default.PoemDataSet, poem => FaultOf(poem, IdIn(file.Key)));
 
     private static string? FaultOf(PoemDataSet poem, string id) =>
         poem.poemId != id ? "poemId: must be the same as the file's name"

@@ -46,8 +46,9 @@ public sealed partial class ArtCheck : ContentCheck
         file.Expect(svg.FromSvg(drawing.ToString()) is not null, "cannot be drawn");
     }
 
-    private static IEnumerable<string> TargetsOf(XAttribute attribute) =>
-        attribute.Name.LocalName == "href" ? [attribute.Value] : Url().Matches(attribute.Value).Select(url => url.Groups[1].Value);
+    private static IEnumerable<string> TargetsOf(XAttribute attribute) => attribute.Name.LocalName == "href"
+        ? [attribute.Value]
+        : Url().Matches(attribute.Value).Select(url => url.Groups[1].Value);
 
     [GeneratedRegex(@"url\(([^)]*)\)")]
     private static partial Regex Url();

@@ -7,7 +7,7 @@ public sealed class DictionaryCheck : ContentCheck
 {
     /// <summary>The number of packaged stroke shapes; null for a character that has none.</summary>
     public static int? StrokeCount(string character) =>
-        Resources.Files.ReadBytes($"strokes/{character}.json") is { } file ? JsonNode.Parse(file)?["strokes"]?.AsArray().Count : null;
+        JsonNode.Parse(Resources.Files.ReadText($"strokes/{character}.json") ?? "{}")?["strokes"]?.AsArray().Count;
 
     protected override void Inspect()
     {
@@ -39,7 +39,8 @@ public sealed class DictionaryCheck : ContentCheck
 
         foreach (var symbol in entry.s) at["s"].Expect(StrokeNames.NameOf(symbol) != "", $"map/strokes.json has no {symbol}");
         at["sn"].Expect(entry.sn == $"{entry.s.Length}", $"is {entry.sn}, but \"s\" has {entry.s.Length} strokes");
-        if (StrokeCount(entry.c) is { } shapes) at["sn"].Expect(entry.sn == $"{shapes}", $"is {entry.sn}, but {shapes} are traced");
+        if (StrokeCount(entry.c) is { } shapes)
+            at["sn"].Expect(entry.sn == $"{shapes}", $"is {entry.sn}, but {shapes} are traced");
     }
 
     private sealed record StrokeList(List<Stroke> Strokes);

@@ -1,9 +1,9 @@
 using System.Text.Json;
 
-namespace Engine.Animation.Files;
+namespace Engine.Assets;
 
-/// <summary>A value in a rig file that knows where it is, so that every complaint names the file and the field.</summary>
-internal readonly record struct RigField(JsonElement Json, string File, string Path, string Name)
+/// <summary>A value in a hand-written file that knows where it is, so that every complaint names the file and the field.</summary>
+public readonly record struct JsonField(JsonElement Json, string File, string Path, string Name)
 {
     public bool IsList => Json.ValueKind == JsonValueKind.Array;
 
@@ -14,16 +14,16 @@ internal readonly record struct RigField(JsonElement Json, string File, string P
     public bool Flag =>
         Json.ValueKind is JsonValueKind.True or JsonValueKind.False ? Json.GetBoolean() : throw Fault("must be true or false");
 
-    public RigField? this[string name] => Object.TryGetProperty(name, out var value) ? Child(value, name) : null;
+    public JsonField? this[string name] => Object.TryGetProperty(name, out var value) ? Child(value, name) : null;
 
     private JsonElement Object => Json.ValueKind == JsonValueKind.Object ? Json : throw Fault("must be an object");
 
-    public static RigField Parse(string json, string file)
+    public static JsonField Parse(string json, string file)
     {
         try
         {
             var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-            return new RigField(JsonElement.Parse(json, options), file, "", "");
+            return new JsonField(JsonElement.Parse(json, options), file, "", "");
         }
         catch (JsonException error)
         {
@@ -31,22 +31,22 @@ internal readonly record struct RigField(JsonElement Json, string File, string P
         }
     }
 
-    public RigField Require(string name) => this[name] ?? throw Child(default, name).Fault("is missing");
+    public JsonField Require(string name) => this[name] ?? throw Child(default, name).Fault("is missing");
 
-    public RigField[] Members()
+    public JsonField[] Members()
     {
         var self = this;
         return [.. Object.EnumerateObject().Select(member => self.Child(member.Value, member.Name))];
     }
 
-    public RigField[] Items()
+    public JsonField[] Items()
     {
         var self = IsList ? this : throw Fault("must be a list");
         return [.. Json.EnumerateArray().Select((item, i) => self with { Json = item, Path = $"{self.Path}[{i}]" })];
     }
 
     /// <summary>Refuses any member that is not listed, which is how a misspelling is caught.</summary>
-    public RigField Allow(params ReadOnlySpan<string> names)
+    public JsonField Allow(params ReadOnlySpan<string> names)
     {
         foreach (var member in Members())
         {
@@ -58,5 +58,5 @@ internal readonly record struct RigField(JsonElement Json, string File, string P
 
     public InvalidDataException Fault(string problem) => new($"{File}: {Path} {problem}");
 
-    private RigField Child(JsonElement value, string name) => new(value, File, Path == "" ? name : $"{Path}.{name}", name);
+    private JsonField Child(JsonElement value, string name) => new(value, File, Path == "" ? name : $"{Path}.{name}", name);
 }

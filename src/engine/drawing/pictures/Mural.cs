@@ -1,0 +1,153 @@
+using SkiaSharp;
+
+namespace Engine.Drawing.Pictures;
+
+/// <summary>
+/// Vector art many screens large, over the node's rectangle. Worker threads paint it in tiles, a ring ahead of what is
+/// seen; a frame never waits for one, and shows a coarse picture of the whole where a tile is late.
+/// </summary>
+public sealed class Mural : Graphic
+{
+    private const int TileSide = 512, CoarseSide = 1024, SpareTiles = 24;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Dictionary<Cell, Tile> tiles = [];
+    private Task<SKPicture>? recording;
+    private Task<SKImage>? coarse;
+    private float scale;
+
+    /// <summary>The size of the art, which is as sharp as it gets with one of these to a logical pixel.</summary>
+    public Vector2 ArtSize { get; set; } = Vector2.One;
+
+    /// <summary>Draws the art, y down. It is called once, on a worker thread.</summary>
+    public Action<SKCanvas>? Paint { get; set; }
+
+    /// <summary>Starts on the coarse picture, for a mural that is not shown yet.</summary>
+    public void Prepare()
+    {
+        recording ??= Task.Run(Record);
+        var shrink = CoarseSide / Math.Max(ArtSize.X, ArtSize.Y);
+        coarse ??= Rasterise(SKRect.Create(ArtSize.X * shrink, ArtSize.Y * shrink), shrink);
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (painter.ScreenScale != scale) DropTiles();
+        scale = painter.ScreenScale;
+        recording ??= Task.Run(Record);
+        var (canvas, pixels) = (painter.Canvas, ArtSize * scale);
+        canvas.Save();
+        canvas.Translate(Bounds.Left, Bounds.Top);
+        canvas.Scale(Bounds.Width / pixels.X, Bounds.Height / pixels.Y);
+        var seen = canvas.LocalClipBounds;
+        Request(seen);
+        Request(SKRect.Inflate(seen, TileSide, TileSide));
+        Prepare();
+        var (first, last) = CellsOver(seen);
+        for (var y = first.Y; y <= last.Y; y++)
+            for (var x = first.X; x <= last.X; x++) DrawTile(painter, tiles[new(x, y)], pixels);
+        canvas.Restore();
+        DropStaleTiles();
+    }
+
+    protected internal override void OnDisable() => DropTiles();
+
+    protected internal override void OnDestroy()
+    {
+        if (coarse is not null) Drop(coarse);
+    }
+
+    private static void Drop(Task<SKImage> image) =>
+        image.ContinueWith(static done => done.Result.Dispose(), TaskScheduler.Default);
+
+    private void DrawTile(Painter painter, Tile tile, Vector2 pixels)
+    {
+        var paint = painter.Fill(Color);
+        paint.IsAntialias = false;
+        if (tile.Image.IsCompleted || painter.IsCapture) painter.Canvas.DrawImage(tile.Image.Result, tile.Place, Smooth, paint);
+        else if (coarse is { IsCompleted: true, Result: var whole })
+        {
+            var part = SKMatrix.CreateScale(whole.Width / pixels.X, whole.Height / pixels.Y).MapRect(tile.Place);
+            painter.Canvas.DrawImage(whole, part, tile.Place, Smooth, paint);
+        }
+    }
+
+    private (Cell First, Cell Last) CellsOver(SKRect area)
+    {
+        var end = Vector2.Min(new(area.Right, area.Bottom), ArtSize * scale - Vector2.One);
+        return (At(Vector2.Max(new(area.Left, area.Top), Vector2.Zero)), At(end));
+
+        static Cell At(Vector2 pixel) => new((int)float.Floor(pixel.X / TileSide), (int)float.Floor(pixel.Y / TileSide));
+    }
+
+    private void Request(SKRect area)
+    {
+        var (first, last) = CellsOver(area);
+        for (var y = first.Y; y <= last.Y; y++)
+            for (var x = first.X; x <= last.X; x++)
+            {
+                if (!tiles.TryGetValue(new(x, y), out var tile))
+                {
+                    var place = SKRect.Create(x * TileSide, y * TileSide, TileSide, TileSide);
+                    place.Intersect(SKRect.Create(ArtSize.X * scale, ArtSize.Y * scale));
+                    tiles[new(x, y)] = tile = new(place, Rasterise(place, scale));
+                }
+
+                tile.LastWanted = Time.Frame;
+            }
+    }
+
+    // A few are kept for a walker who turns back, and for a second camera.
+    private void DropStaleTiles()
+    {
+        var stale = 0;
+        foreach (var tile in tiles.Values) stale += tile.LastWanted < Time.Frame ? 1 : 0;
+        for (; stale > SpareTiles; stale--)
+        {
+            var (cell, oldest) = tiles.MinBy(static entry => entry.Value.LastWanted);
+            if (oldest.LastWanted >= Time.Frame - 1) return;
+            tiles.Remove(cell);
+            Drop(oldest.Image);
+        }
+    }
+
+    private void DropTiles()
+    {
+        foreach (var tile in tiles.Values) Drop(tile.Image);
+        tiles.Clear();
+    }
+
+    private SKPicture Record()
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(ArtSize.X, ArtSize.Y), useRTree: true);
+        try
+        {
+            Paint?.Invoke(canvas);
+        }
+        catch (Exception exception)
+        {
+            Log.Error("A mural could not be drawn.", exception);
+        }
+
+        return recorder.EndRecording();
+    }
+
+    private Task<SKImage> Rasterise(SKRect place, float zoom) => recording!.ContinueWith(art =>
+    {
+        var size = new SKImageInfo(Whole(place.Width), Whole(place.Height), SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(size);
+        surface.Canvas.Translate(-place.Left, -place.Top);
+        surface.Canvas.Scale(zoom);
+        surface.Canvas.DrawPicture(art.Result);
+        return surface.Snapshot();
+
+        static int Whole(float length) => Math.Max(1, (int)length);
+    }, CancellationToken.None, TaskContinuationOptions.PreferFairness, TaskScheduler.Default);
+
+    private sealed record Tile(SKRect Place, Task<SKImage> Image)
+    {
+        public int LastWanted;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Engine.Drawing.Pictures;
+
+/// <summary>
+/// When first drawn, has worker threads prepare all the art below its node, shown or not, so that none holds up the frame
+/// in which it comes into view. It draws nothing.
+/// </summary>
+public sealed class Preloader : Graphic
+{
+    private bool hasBegun;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (hasBegun || painter.IsCapture) return;
+        hasBegun = true;
+        var pixelsPerUnit = Math.Abs(painter.Canvas.TotalMatrix.ScaleX / Node.WorldScale.X);
+        var images = from image in Node.GetAllInChildren<Image>(includeInactive: true)
+                     where image.Sprite is VectorSprite
+                     group ScaleOf(image) * image.Node.Width / image.Sprite!.Size.X by (VectorSprite)image.Sprite!;
+        foreach (var scales in images) scales.Key.Prepare(scales.Max());
+        foreach (var rig in Node.GetAllInChildren<Animation.Rig>(includeInactive: true)) rig.Prepare(ScaleOf(rig));
+        foreach (var mural in Node.GetAllInChildren<Mural>(includeInactive: true)) mural.Prepare();
+
+        float ScaleOf(Graphic graphic) => pixelsPerUnit * Math.Abs(graphic.Node.WorldScale.X);
+    }
+}

@@ -1,0 +1,122 @@
+using Solver = nkast.Aether.Physics2D.Dynamics;
+
+namespace Engine.Physics;
+
+/// <summary>The solver's world, and who touches whom in it. Handlers run after a step, so they may change anything.</summary>
+internal sealed class Simulation
+{
+    private readonly Solver.World world = new(Proxy.ToSolver(Vector2.Zero));
+    private readonly List<Collider> arriving = [];
+    private readonly List<Proxy> proxies = [];
+    private List<Meeting> meetings = [], earlier = [];
+    private bool isStepping;
+
+    public void Add(Collider collider)
+    {
+        if (!arriving.Contains(collider) && !proxies.Exists(proxy => proxy.Collider == collider)) arriving.Add(collider);
+    }
+
+    public void Step()
+    {
+        // A handler may run a script that asks for a step.
+        if (isStepping || proxies.Count + arriving.Count == 0) return;
+        isStepping = true;
+        try
+        {
+            Refresh();
+            world.Step(Time.PhysicsStep);
+            foreach (var proxy in proxies) proxy.AfterStep();
+            FindMeetings();
+            Report();
+        }
+        finally
+        {
+            isStepping = false;
+        }
+    }
+
+    public void Show(float share)
+    {
+        foreach (var proxy in proxies) proxy.Body?.Show(share);
+    }
+
+    public float FreeShare(Vector2 from, Vector2 to)
+    {
+        var free = 1f;
+        if (from == to) return free;
+        world.RayCast((fixture, _, _, share) => fixture.IsSensor || fixture.Body.BodyType != Solver.BodyType.Static
+            ? -1
+            : free = Math.Min(free, share), Proxy.ToSolver(from), Proxy.ToSolver(to));
+        return free;
+    }
+
+    private static void Tell<T>(Meeting meeting, Action<T, Collider> call)
+    {
+        Tell(meeting.A, meeting.B, call);
+        Tell(meeting.B, meeting.A, call);
+    }
+
+    private static void Tell<T>(Collider own, Collider other, Action<T, Collider> call)
+    {
+        // An earlier handler of this step may have switched the collider off, so that it fires only once.
+        if (!own.IsRunning && typeof(T) != typeof(ITriggerExit)) return;
+        for (var i = 0; i < own.Node.components.Count; i++)
+        {
+            if (own.Node.components[i] is not ({ IsRunning: true } and T handler)) continue;
+            try
+            {
+                call(handler, other);
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(handler, exception);
+            }
+        }
+    }
+
+    private void Refresh()
+    {
+        foreach (var collider in arriving) proxies.Add(new(world, collider));
+        arriving.Clear();
+        foreach (var proxy in proxies)
+        {
+            if (proxy.Collider.IsDestroyed) proxy.Remove();
+            else proxy.BeforeStep();
+        }
+
+        proxies.RemoveAll(static proxy => proxy.Collider.IsDestroyed);
+    }
+
+    private void FindMeetings()
+    {
+        (earlier, meetings) = (meetings, earlier);
+        meetings.Clear();
+        for (var contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
+        {
+            if (!contact.IsTouching) continue;
+            var meeting = new Meeting((Collider)contact.FixtureA.Body.Tag, (Collider)contact.FixtureB.Body.Tag);
+            if (!meeting.IsIn(meetings)) meetings.Add(meeting);
+        }
+    }
+
+    private void Report()
+    {
+        foreach (var meeting in earlier)
+            if (meeting.IsTrigger && !meeting.IsIn(meetings)) Tell<ITriggerExit>(meeting, static (to, other) => to.OnTriggerExit(other));
+        foreach (var meeting in meetings)
+        {
+            var isNew = !meeting.IsIn(earlier);
+            if (meeting.IsTrigger && isNew) Tell<ITriggerEnter>(meeting, static (to, other) => to.OnTriggerEnter(other));
+            else if (meeting.IsTrigger) Tell<ITriggerStay>(meeting, static (to, other) => to.OnTriggerStay(other));
+            else if (isNew) Tell<IContactEnter>(meeting, static (to, other) => to.OnContactEnter(other));
+            else Tell<IContactStay>(meeting, static (to, other) => to.OnContactStay(other));
+        }
+    }
+
+    private readonly record struct Meeting(Collider A, Collider B)
+    {
+        public bool IsTrigger { get; } = A.IsTrigger || B.IsTrigger;
+
+        public bool IsIn(List<Meeting> list) => list.Contains(this) || list.Contains(this with { A = B, B = A });
+    }
+}

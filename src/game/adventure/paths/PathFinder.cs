@@ -1,0 +1,37 @@
+namespace RPG.Module.Map;
+
+/// <summary>Paints the way that the tips button asks for on one part of the map, until the next task starts.</summary>
+public sealed class PathFinder : Component
+{
+    public AStarPath astarPath = null!;
+    public WalkableGround ground = null!;
+    public TileMap showTilemap = null!;
+    public Sprite tileBase = null!;
+
+    public void StartFindPath(Vector2 startPos, Vector2 endPos)
+    {
+        astarPath.InitMapInfo(ground.Survey());
+        showTilemap.Tiles.Clear();
+        if (astarPath.FindPath(startPos, endPos) is not { } path) return;
+        foreach (var node in path) showTilemap.Tiles[node.Cell] = tileBase;
+        showTilemap.Node.Active = true;
+    }
+
+    public void OnTaskStart(string taskId) => HidePath();
+
+    public void HidePath() => showTilemap.Node.Active = false;
+
+    protected override void OnEnable()
+    {
+        // Tasks that began while this part was away were not heard of.
+        HidePath();
+        MsgV2.Add<Vector2, Vector2>(EventField.RPG, "StartFindPath", StartFindPath);
+        MsgV2.Add<string>(EventField.RPG, "OnTaskStart", OnTaskStart);
+    }
+
+    protected override void OnDisable()
+    {
+        MsgV2.Remove<Vector2, Vector2>(EventField.RPG, "StartFindPath", StartFindPath);
+        MsgV2.Remove<string>(EventField.RPG, "OnTaskStart", OnTaskStart);
+    }
+}

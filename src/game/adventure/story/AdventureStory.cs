@@ -1,0 +1,20 @@
+namespace Game.Adventure.Story;
+
+/// <summary>Brings an adventure's story.txt onto its map.</summary>
+public static class AdventureStory
+{
+    public static string PathOf(string key) => $"adventures/{key}/story.txt";
+
+    /// <summary>Reads a story for a map. A name is looked up on the map, then in <paramref name="scene"/>, which has the party.</summary>
+    public static StoryReader Read(string key, string text, Node map, Node scene) =>
+        new(PathOf(key), text, new AdventureLanguage(), name => map.Find(name) ?? scene.Find(name));
+
+    /// <summary>Puts the story on a map that is in the world. Faulty lines are logged and left out; nothing runs yet.</summary>
+    public static Flowchart Attach(Node map, string key, string? text = null)
+    {
+        var story = Read(key, text ?? Resources.Files.ReadText(PathOf(key)) ?? "", map, Scenes.Root);
+        foreach (var fault in story.Faults) Log.Error(fault);
+        map.With(story.Flowchart, new StoryEvents());
+        return story.Flowchart;
+    }
+}

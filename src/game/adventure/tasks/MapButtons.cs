@@ -1,0 +1,34 @@
+namespace RPG.Module.Map.UI;
+
+/// <summary>The controls under the child's thumbs: the stick on the left, talk and tips on the right.</summary>
+public static class MapButtons
+{
+    public static Node Stick(Joystick joystick) =>
+        new Node("Joystick").Sized(400, 400).Anchored(Anchor.BottomLeft, 220, 210).With(joystick).Holding(
+            Picture("map/stick_base", 300),
+            joystick.Handle = Picture("map/stick_knob", 140));
+
+    public static Node TalkAndTips()
+    {
+        var (talk, tips) = (new RPG_TalkBtn(), new RPG_TipsBtn());
+        return Sheet("Buttons",
+            new Node("Talk").Anchored(Anchor.BottomRight, -160, 170).With(talk).Holding(
+                tips.talkLightNode = talk.lightNode = Halo(330),
+                IconButton("对话", "talk", Raises(EventField.RPG, "OnTalkBtn"), Palette.RedFace, 168)),
+            new Node("Tips").Anchored(Anchor.BottomRight, -370, 128).With(tips).Holding(
+                tips.lightNode = Halo(250),
+                IconButton("提示", "tips", Raises(EventField.RPG, "OnTipsBtn"), size: 124)));
+    }
+
+    /// <summary>The mark over the head of a character who can be talked to; it stands in the world.</summary>
+    public static Node TalkMark()
+    {
+        var mark = new TalkIcon();
+        return new Node("TalkIcon").With(mark).Holding(
+            mark.icon = new Node("Icon").Hidden().With(new Sorting { Layer = SortingLayers.MapSky, Order = MapOrder.Marks })
+                .Holding(Picture("map/talk_mark", 0.8f).Pivoted(Anchor.Bottom).With(new SelfBreath { offsetRanged = 1.12f, durationRanged = 0.5f })));
+    }
+
+    private static Node Halo(float size) =>
+        Picture("map/halo", size).Named("Light").Hidden().With(new SelfBreath { offsetRanged = 1.12f, durationRanged = 0.6f });
+}

@@ -1,0 +1,55 @@
+namespace RPG.Module.PoemPanel;
+
+/// <summary>The look of the poem panel and its parts. They have no paper of their own.</summary>
+public static class PoemLayout
+{
+    private static readonly Color Faint = Color.Hex("#7C7062"), Marker = Color.Hex("#FFE9A8");
+
+    /// <summary>A <see cref="PoemGen"/> in a box. Four phrases of seven need 1480 by 460; a larger poem is shrunk to fit.</summary>
+    public static Node Panel(float width, float height)
+    {
+        var poem = new PoemGen { rowPool = new(PhraseRow), linePool = new(() => Kit.Row(8).Named("Line")) };
+        return new Node("PoemPanel").Sized(width, height).With(poem, new ShrinkToFit()).Holding(
+            Column(14,
+                Kit.Row(16,
+                    Title("", 64, Palette.RedInk).Giving(out poem.title),
+                    Text("", BodyType, Palette.SoftInk).Giving(out poem.poet)),
+                poem.contentContainer = Column(12)));
+    }
+
+    /// <summary>A <see cref="CharGen"/>, 94 by 148.</summary>
+    public static Node Cell()
+    {
+        var cell = new CharGen();
+        return new Node("Char").Sized(94, 148).With(cell).Holding(
+            Text("", SmallType).Within(92, 46).At(0, 46).Giving(out cell.pinyinLabel),
+            Text("", 78).Bold().At(0, -20).Giving(out cell.chineseLabel));
+    }
+
+    private static Node PhraseRow()
+    {
+        var row = new Row
+        {
+            charPrefabPool = new(Cell),
+            basePinyinColor = Palette.GreenInk,
+            baseCharColor = Palette.Ink,
+            coverPinyinColor = Palette.RedInk,
+            coverCharColor = Palette.RedInk,
+            disableColor = Faint,
+        };
+        return new Node("Phrase").With(row).Holding(
+            row.baseImg = Kit.Row(0).Padded(new(20, 0, 56, 0)),
+            row.coverImg = Shape(Marker, 24).Named("Cover").Pinned(Anchor.Left).With(new Mask()));
+    }
+
+    /// <summary>Scales the only child down until it lies within the node.</summary>
+    private sealed class ShrinkToFit : Component, ILayout
+    {
+        void ILayout.AfterChildren()
+        {
+            var content = Node.Children[0];
+            var room = Node.Size / Vector2.Max(content.Size, Node.Size);
+            content.LocalScale = new(Math.Min(room.X, room.Y));
+        }
+    }
+}
