@@ -85,11 +85,17 @@ public sealed class Texture : Sprite, IDisposable
         return scaled;
     }
 
-    public byte[] ToPng()
+    public byte[] ToPng() => Encode(Alive());
+
+    /// <summary>Encodes the picture as it is now on a worker thread. The texture may be changed or disposed meanwhile.</summary>
+    public Task<byte[]> ToPngAsync()
     {
-        using var pixels = Alive().PeekPixels();
-        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        return data.ToArray();
+        var copy = new SKBitmap(Alive().Info);
+        Pixels.CopyTo(copy.GetPixelSpan());
+        return Background.Start(() =>
+        {
+            using (copy) return Encode(copy);
+        });
     }
 
     /// <summary>Disposes the texture when that node is destroyed, in place of any earlier owner.</summary>
@@ -113,6 +119,13 @@ public sealed class Texture : Sprite, IDisposable
     }
 
     internal override SKImage? ImageFor(float scale, float restScale, bool patient) => IsDisposed ? null : Image;
+
+    private static byte[] Encode(SKBitmap picture)
+    {
+        using var pixels = picture.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return data.ToArray();
+    }
 
     private SKBitmap Alive() => IsDisposed ? throw new ObjectDisposedException(nameof(Texture)) : bitmap;
 }

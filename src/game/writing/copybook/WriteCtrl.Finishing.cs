@@ -49,15 +49,16 @@ public sealed partial class WriteCtrl
 
     private IEnumerator OnFinishRoutine()
     {
+        var button = finishBtn.Need<CustomBtn>();
+        button.SetBtnEnable(false);
+        SetStatus(WriteStatus.HANDLING);
+
         // The panel leads out of the scene, so a correction that is still on the paper is kept now.
-        if (writePanel.CompleteDraw()) SaveProcess(true);
+        if (writePanel.CompleteDraw()) yield return SaveProcess(true);
         SetTotalScore();
 
         // The flashes leave every cell completed, which is not the same as having written them all again.
         isRewriting = false;
-        var button = finishBtn.Need<CustomBtn>();
-        button.SetBtnEnable(false);
-        SetStatus(WriteStatus.HANDLING);
         yield return EndShow();
         SetStatus(WriteStatus.FREE);
         button.SetBtnEnable(true);

@@ -5,6 +5,12 @@ public sealed partial class WriteCtrl
 {
     private const float TurnSeconds = 0.1f;
 
+    /// <summary>Closing the window keeps what is on the paper, as the back button does.</summary>
+    protected override void OnQuit()
+    {
+        if (drawPaper.isDraw && writePanel.CompleteDraw()) RecordChar(drawPaper.texRender2D.ToPng());
+    }
+
     private void OnPaintingSave()
     {
         if (status == WriteStatus.FREE) Begin(Save(showStar: true));
@@ -27,7 +33,7 @@ public sealed partial class WriteCtrl
         var complete = writePanel.CompleteDraw();
         if (drawPaper.drawCount > 0)
         {
-            SaveProcess(complete);
+            yield return SaveProcess(complete);
             if (showStar) yield return ShowStars(complete);
         }
 
@@ -43,7 +49,7 @@ public sealed partial class WriteCtrl
         if (drawPaper.drawCount > 0)
         {
             var complete = writePanel.CompleteDraw();
-            SaveProcess(complete);
+            yield return SaveProcess(complete);
             yield return ShowStars(complete);
         }
 
@@ -53,27 +59,38 @@ public sealed partial class WriteCtrl
         SetStatus(WriteStatus.FREE);
     }
 
-    /// <summary>All that is kept of a character is stored here, before anything moves: the app may be closed at any time.</summary>
-    private void SaveProcess(bool isCurrCharComplete)
+    /// <summary>
+    /// Stores the paper before anything moves. Afterwards the paper no longer counts as drawn on: its ink can stay in view,
+    /// and is not to be recorded a second time.
+    /// </summary>
+    private IEnumerator SaveProcess(bool isCurrCharComplete)
     {
-        if (!drawPaper.isDraw || contentPanel.GetChar(currIndex) is not { } cell) return;
-
-        // The ink can stay on the paper, and is not to be recorded a second time.
-        drawPaper.isDraw = false;
-        if (!isCurrCharComplete)
+        if (!drawPaper.isDraw) yield break;
+        if (isCurrCharComplete)
         {
-            cell.Forget();
-            ProgMgr.Instance.RemoveChar(currIndex);
-            SetTotalScore();
-            return;
+            var png = drawPaper.texRender2D.ToPngAsync();
+            yield return png;
+            RecordChar(png.Result);
         }
+        else RemoveChar();
+    }
 
-        var score = scoreSys.DoScore();
-        Saves.Write(PathProvider.Prog.GetImage(poemDataSet.poemId, currIndex), drawPaper.texRender2D.ToPng());
-        var record = ProgMgr.Instance.FinishChar(currIndex, cell.word.cn, score, contentPanel.GetFinishPrecent());
-        contentPanel.UpdateCurrChar(true, record);
-        AnalyticsUtil.Instance.EndCharWrite(cell.word.cn, score);
+    private void RecordChar(byte[] png)
+    {
+        drawPaper.isDraw = false;
+        var (character, score) = (contentPanel.charList[currIndex].word.cn, scoreSys.DoScore());
+        Saves.Write(PathProvider.Prog.GetImage(poemDataSet.poemId, currIndex), png);
+        contentPanel.UpdateCurrChar(true, ProgMgr.Instance.FinishChar(currIndex, character, score, contentPanel.GetFinishPrecent()));
+        AnalyticsUtil.Instance.EndCharWrite(character, score);
         if (contentPanel.CheckAllComplete()) CompleteAllChars();
+    }
+
+    private void RemoveChar()
+    {
+        drawPaper.isDraw = false;
+        contentPanel.charList[currIndex].Forget();
+        ProgMgr.Instance.RemoveChar(currIndex);
+        SetTotalScore();
     }
 
     private IEnumerator ShowStars(bool isWritten)

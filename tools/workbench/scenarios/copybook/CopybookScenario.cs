@@ -74,8 +74,10 @@ public sealed class CopybookScenario : Scenario
         child.Shot("dictionary");
         child.Tap("关闭");
         child.Tap("笔顺");
+        child.Wait(0.2f);
+        child.WaitUntilGone("Pen");
         child.WaitFor("Pen");
-        child.Wait(0.5f);
+        child.Wait(0.2f);
         child.Shot("stroke-order");
         child.Tap("关闭");
     }

@@ -76,7 +76,8 @@ public sealed partial class WritePanel : Component
     public void Prounce()
     {
         if (currWord is null) return;
-        if (SpeechCtrl.Instance.SpeakWithWord(currWord) <= 0) Log.Warning("拼音或读音找不到");
+        if (SpeechCtrl.Instance.GetWordClip(currWord) is { } clip) SpeechCtrl.Instance.SpeakWithClip(clip);
+        else Log.Warning("拼音或读音找不到");
     }
 
     private static bool HasInk(Texture picture)

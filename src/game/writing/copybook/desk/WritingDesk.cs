@@ -7,7 +7,7 @@ namespace Game.Writing.Copybook.Desk;
 internal sealed class WritingDesk
 {
     /// <summary>Where the paper's middle and the pen box stand, and the rows above and below the paper.</summary>
-    private const float Middle = 370, Side = 858, Above = 474, Below = -462;
+    private const float Middle = 370, Side = 856, Above = 472, Below = -462;
 
     private const float DemoSide = 160, OffScreen = 1100;
 
@@ -28,16 +28,17 @@ internal sealed class WritingDesk
     {
         var saving = new WriteSaveBtn { shineEffect = new() { Enabled = false } };
         Node = Sheet("Desk",
+            Picture("copybook/mat").Pinned(Anchor.Right),
             Paper().At(Middle, -4),
-            IconButton("读音", "speaker", new(), size: TouchSize).With(Calls(Panel.OnSoundBtnClicked)).At(50, Above),
+            IconButton("读音", "speaker", new(), size: TouchSize).With(Calls(Panel.OnSoundBtnClicked)).At(70, Above),
             Shape(Palette.Card, 32).Sized(380, 108).Outlined(Palette.Edge, 3).Shadowed(6).At(Middle, Above - 16)
                 .Holding(Text("", 72).Named("Pinyin").At(0, 4).Giving(out Panel.pinyinLabel)),
-            IconButton("字典", "dictionary", new(), size: TouchSize).With(Calls(Panel.OnExplainBtnClicked)).At(690, Above),
-            SmallDemo().At(Side, 436),
+            IconButton("字典", "dictionary", new(), size: TouchSize).With(Calls(Panel.OnExplainBtnClicked)).At(670, Above),
+            SmallDemo().At(Side, 430),
             PenBox = Tools(palette).At(Side, -48).Hidden(),
             Shape(Palette.Card, Box.Round).Sized(500, 108).Outlined(Palette.Edge, 3).At(240, Below),
             StarPanelLayout.Build(starCounter, 76).At(240, Below).Giving(out WriteStarPanel stars),
-            MainButton("写好了", "check", Raises(EventField.EXERCISE, "OnPaintingSave")).At(730, Below).With(saving.shineEffect, saving));
+            MainButton("写好了", "check", Raises(EventField.EXERCISE, "OnPaintingSave")).At(760, Below).With(saving.shineEffect, saving));
         Panel.scoreSys = new() { starPanel = stars, paper = Panel.paper, writeGuide = Panel.writeGuide };
         Node.At(OffScreen, 0).With(Panel, Panel.scoreSys, Entrance);
         Entrance.State(WriteSceneStart.EnterState, () => Node.LocalMoveXTo(0, 0.8f));

@@ -3,7 +3,7 @@ namespace Game.Writing.Copybook.Dictionary;
 /// <summary>The look of the dictionary card, which comes to rest over the poem's page.</summary>
 public static class DictionaryCard
 {
-    private const float Width = 880, Inside = 740;
+    private const float Width = 900, Height = 876, Inside = 740;
 
     public static Node Build()
     {
@@ -21,10 +21,10 @@ public static class DictionaryCard
 
         // The slot ends at the paper's edge, so the card seems to come out from behind the paper.
         return Sheet("Dictionary",
-            CopybookScene.Veil(0.25f, "HideDictPanel"),
+            CopybookScene.Veil(0.12f, "HideDictPanel"),
             new Node("Slot").Filling(0, 0, 970, 0).With(new Mask()).Holding(
-                card.container = new Node("Slider").Sized(Width, 860).Anchored(Anchor.Right, Width / 2 - 40, -85).Holding(
-                    Card(Width, 860).Holding(ScrollArea(Inside, 730, content), CloseButton(Raises(EventField.EXERCISE, "HideDictPanel"))),
+                card.container = new Node("Slider").Sized(Width, Height).Anchored(Anchor.Right, Width / 2 - 30, -86).Holding(
+                    Card(Width, Height).Holding(ScrollArea(Inside, 730, content), CloseButton(Raises(EventField.EXERCISE, "HideDictPanel"))),
                     card.arrow = Picture("copybook/tail").Rotated(90).Anchored(Anchor.Right, 12, 80).Hidden()))).With(card);
     }
 

@@ -15,14 +15,22 @@ public static class PoemPage
         Picture("copybook/booklet").With(page).Holding(
             Spoken(Title("", 56).Within(GridWidth, 80).Giving(out page.titleLabel), "OnSpeakTitle").Named("PoemTitle").At(Middle, 364),
             Spoken(Text("", 36, Palette.GreenInk).Within(400, 56).Giving(out page.ageAuthorLabel), "OnSpeakAuthor").At(Middle, 290),
-            ScrollArea(GridWidth + 32, 666, Cells(page)).At(Middle, -76)
+            ScrollArea(GridWidth + 32, 666, Cells(page)).At(Middle, -76).Giving(out ScrollView view)
                 .With(page.autoScroll = new() { visibleTopPadding = 230 }),
+            Bookmark(view).At(416, -76),
             page.endLabel = Plaque("数星星啦……").At(Middle, -40).Hidden());
 
     public static Node StarCounter(WriteContentPanel page, out Node star) =>
         Shape(Palette.Card, Box.Round).Named("StarCounter").Sized(180, 80).Outlined(Palette.Edge, 3).Shadowed(6).Holding(
             star = Star(96).At(-66, 4),
             Title("0", 48).At(28, 0).Giving(out page.numLabel));
+
+    /// <summary>Shows only for a poem that is longer than the page.</summary>
+    private static Node Bookmark(ScrollView view) =>
+        Shape(Palette.Well, Box.Round).Named("ScrollBar").Sized(10, 620).Holding(
+            new Node("Track").Filling(0, 60, 0, 60).As(out var track).Holding(
+                Shape(Palette.Hill, Box.Round).Sized(12, 120).As(out var handle)))
+            .With(new ScrollBar { View = view, IsVertical = true, Track = track, Handle = handle });
 
     private static Node Spoken(Node label, string eventName) =>
         new Node(eventName).Sized(label.Width, TouchSize).With(Raises(EventField.EXERCISE, eventName)).Holding(label);
