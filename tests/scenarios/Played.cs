@@ -9,4 +9,3 @@ public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario
 
 public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;
 public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
-public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;

@@ -13,6 +13,7 @@ public static class BenchCommand
     [
         Floor.Measure,
         SpriteTrial.Measure,
+        CopybookTrial.Measure,
     ];
 
     public static Command Create()

@@ -125,6 +125,9 @@ public sealed class CopybookScenario : Scenario
         child.WaitFor($"一共收获了 {stars} 颗星星");
         child.Shot("achievement");
         child.Tap("下一步");
+        var film = child.WaitFor("Film").Need<VideoPlayer>();
+        child.Wait(2);
+        child.Expect(film.IsPlaying && !child.Sees("看报告"), "the film plays before the report is offered");
         child.WaitFor("看报告");
         child.Shot("end");
     }
