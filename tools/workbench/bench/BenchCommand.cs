@@ -14,6 +14,7 @@ public static class BenchCommand
         Floor.Measure,
         SpriteTrial.Measure,
         CopybookTrial.Measure,
+        MapTrial.Measure,
     ];
 
     public static Command Create()

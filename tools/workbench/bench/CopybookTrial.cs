@@ -2,7 +2,7 @@ using Workbench.Scenarios.Copybook;
 
 namespace Workbench.Bench;
 
-/// <summary>A line of a poem in the copybook: the frames of writing, and those from the save button to the next character.</summary>
+/// <summary>A line of the copybook: the frames of writing, and those from the save button to the next character.</summary>
 internal static class CopybookTrial
 {
     private const int Characters = 7;

@@ -104,7 +104,7 @@ public sealed class CopybookScenario : Scenario
         child.App.Restart();
         copyist.Open(Poem);
         copyist.WaitUntilFree();
-        child.Expect(WriteCtrl.currIndex == 14 && copyist.Page.currScore == stars, "the first two lines and their stars are kept");
+        child.Expect(WriteCtrl.currIndex == 14 && copyist.Page.currScore == stars, "two lines and their stars are kept");
         child.Expect(copyist.Paper.colorSeq!.SequenceEqual(ink), "so is the mixed ink");
         copyist.Select(8);
         child.Expect(copyist.Flow.writePanel.CompleteDraw(), "a written character comes back on the paper");
