@@ -5,8 +5,10 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
     Workbench.Crash.CrashCommand.Create(),
     Workbench.Bench.BenchCommand.Create(),
     Workbench.Check.CheckCommand.Create(),
-    Workbench.Films.FilmCommand.Create(),
     Workbench.Handwriting.HandwritingCommand.Create(),
+    Workbench.Maps.MapCommand.Create(),
+    Workbench.Films.FilmCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
+    Workbench.Stories.StoryCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),
 }.Parse(args).Invoke();

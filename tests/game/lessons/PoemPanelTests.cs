@@ -10,7 +10,7 @@ public class PoemPanelTests : AppTest
     {
         var poem = Catalog.Read<PoemDataSet>("06_015_0014");
         poem.content.Add(new() { wordString = "，床前明月光。" });
-        World.Add(Stage("Test", PoemLayout.Panel(1480, 460).Giving(out panel)));
+        Show(PoemLayout.Panel(1480, 460).Giving(out panel));
         App.Finish(panel.InitWithData(poem));
     }
 
@@ -47,6 +47,18 @@ public class PoemPanelTests : AppTest
         row.Resume();
         App.Wait(0.2f);
         Assert.Equal(0, row.coverImg.Width);
+    }
+
+    [Fact]
+    public void APictureOfAPhraseIsAsWideAsItsOwnCells()
+    {
+        var (drawer, image) = (new RowGen(), new Node("Picture").Add(new Image()));
+        drawer.canvas = Show(Kit.Row(0).With(drawer), image.Node).Need<Canvas>();
+        foreach (var (row, cells) in new[] { (0, 7), (4, 5) })
+        {
+            App.Finish(drawer.SetTex(panel.rowCtrls[row].phrase, image, Color.Black, Color.Black));
+            Assert.Equal(cells * PoemLayout.Cell().Width, image.Sprite!.Size.X);
+        }
     }
 
     [Fact]

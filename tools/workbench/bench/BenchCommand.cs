@@ -14,6 +14,8 @@ public static class BenchCommand
         Floor.Measure,
         SpriteTrial.Measure,
         LobbyTrial.Measure,
+        CopybookTrial.Measure,
+        MapTrial.Measure,
     ];
 
     public static Command Create()

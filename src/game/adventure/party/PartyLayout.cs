@@ -39,10 +39,14 @@ public static class PartyLayout
         node.With(steered.body = new(), new Collider { Radius = FootRadius, Team = Team }, steered);
     }
 
+    /// <summary>A rig at the size of the map, on a shadow unless it brings its own.</summary>
     public static Node Figure(Rig rig, float scale)
     {
         rig.ArtScale = RigScale;
-        return new Node("Figure").Scaled(scale).With(rig);
+        var figure = new Node("Figure").Scaled(scale);
+        if (rig.Data?.Parts.Any(part => part.Name.Contains("shadow", StringComparison.OrdinalIgnoreCase)) == false)
+            figure.Add(new FootShadow { rig = rig });
+        return figure.With(rig);
     }
 
     private static Node Person(string name, string rig, MapPlayer member)

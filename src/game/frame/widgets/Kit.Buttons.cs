@@ -19,11 +19,11 @@ public static partial class Kit
     public static Node IconButton(string word, string icon, CustomBtn behaviour, Color? face = null, float size = 108) =>
         Raised(word, face ?? Palette.GreenFace, behaviour).Sized(size, size).Holding(
             Icon(icon, size * 0.58f, Palette.Cream).At(0, 3),
-            Slip(word).Anchored(Anchor.Bottom, 0, -14));
+            Slip(word));
 
-    /// <summary>The slip of paper that bears a button's word.</summary>
+    /// <summary>A slip of paper with a word, hanging from its parent's lower edge.</summary>
     public static Node Slip(string word) =>
-        Shape(Palette.Card, Box.Round).Named("Word").Outlined(Palette.Edge, 2)
+        Shape(Palette.Card, Box.Round).Named("Word").Outlined(Palette.Edge, 2).Anchored(Anchor.Bottom, 0, -14)
             .With(new StackLayout { Padding = new(16, 0) }, new Blocker())
             .Holding(Text(word, SmallType).Bold());
 

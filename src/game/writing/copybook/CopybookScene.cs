@@ -7,7 +7,7 @@ using Game.Writing.Copybook.Page;
 
 namespace Game.Writing.Copybook;
 
-/// <summary>The scene "ExerciseWrite": a study, with the poem's booklet on the left and the paper and its tools on the right.</summary>
+/// <summary>The scene "ExerciseWrite": a study, with the poem's booklet on the left and the paper on the right.</summary>
 public static class CopybookScene
 {
     public static Node Build()

@@ -80,7 +80,8 @@ public sealed partial class WriteCtrl
         drawPaper.isDraw = false;
         var (character, score) = (contentPanel.charList[currIndex].word.cn, scoreSys.DoScore());
         Saves.Write(PathProvider.Prog.GetImage(poemDataSet.poemId, currIndex), png);
-        contentPanel.UpdateCurrChar(true, ProgMgr.Instance.FinishChar(currIndex, character, score, contentPanel.GetFinishPrecent()));
+        var record = ProgMgr.Instance.FinishChar(currIndex, character, score, contentPanel.GetFinishPrecent());
+        contentPanel.UpdateCurrChar(true, record);
         AnalyticsUtil.Instance.EndCharWrite(character, score);
         if (contentPanel.CheckAllComplete()) CompleteAllChars();
     }

@@ -60,7 +60,8 @@ public class InkTests : CopybookTest
 
         Assert.False(Child.Sees("调色"));
         var cells = World.Find<BrushColorCtrl>()!.content.GetAllInChildren<ColorCell>();
-        Assert.Equal(Stored.items.Skip(3).Select(ink => ink.colors.Single()), cells.Skip(3).Select(cell => cell.selfColorBlock.Color));
+        Assert.Equal(Stored.items.Skip(3).Select(ink => ink.colors.Single()),
+            cells.Skip(3).Select(cell => cell.selfColorBlock.Color));
         Assert.Equal(10, Assert.Single(cells, cell => cell.selectedIcon.Active).index);
     }
 

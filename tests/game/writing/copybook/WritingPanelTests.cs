@@ -35,7 +35,8 @@ public class WritingPanelTests : CopybookTest
 
         Child.Tap("字典");
         Child.Wait(0.5f);
-        Assert.Equal((Unknown, "", "", ""), (card.cnLabel.Text, card.partLabel.Text, card.strokeNumLabel.Text, card.strokesLabel.Text));
+        Assert.Equal((Unknown, "", "", ""),
+            (card.cnLabel.Text, card.partLabel.Text, card.strokeNumLabel.Text, card.strokesLabel.Text));
         Assert.DoesNotContain(card.explainItems, row => row.Node.Active);
         Child.Tap("关闭");
 

@@ -104,7 +104,7 @@ public sealed class CopybookScenario : Scenario
         child.App.Restart();
         copyist.Open(Poem);
         copyist.WaitUntilFree();
-        child.Expect(WriteCtrl.currIndex == 14 && copyist.Page.currScore == stars, "the first two lines and their stars are kept");
+        child.Expect(WriteCtrl.currIndex == 14 && copyist.Page.currScore == stars, "two lines and their stars are kept");
         child.Expect(copyist.Paper.colorSeq!.SequenceEqual(ink), "so is the mixed ink");
         copyist.Select(8);
         child.Expect(copyist.Flow.writePanel.CompleteDraw(), "a written character comes back on the paper");
@@ -125,6 +125,9 @@ public sealed class CopybookScenario : Scenario
         child.WaitFor($"一共收获了 {stars} 颗星星");
         child.Shot("achievement");
         child.Tap("下一步");
+        var film = child.WaitFor("Film").Need<VideoPlayer>();
+        child.Wait(2);
+        child.Expect(film.IsPlaying && !child.Sees("看报告"), "the film plays before the report is offered");
         child.WaitFor("看报告");
         child.Shot("end");
     }

@@ -4,7 +4,7 @@ using WritePanel;
 
 namespace Workbench.Scenarios.Copybook;
 
-/// <summary>The scripted child at the copybook. It looks at the screen to know what to write, and works it by pointer alone.</summary>
+/// <summary>The scripted child at the copybook. It sees what there is to write, and works by pointer alone.</summary>
 public sealed class Copyist(Child child)
 {
     /// <summary>The mascot reads the whole poem before the child may begin.</summary>
@@ -29,7 +29,8 @@ public sealed class Copyist(Child child)
     /// <summary>Sits through the opening, or through the stars and voices of a save.</summary>
     public void WaitUntilFree()
     {
-        child.App.WaitUntil(() => Scenes.Current == "ExerciseWrite" && WriteCtrl.status == WriteStatus.FREE, LongestOpening, "the copybook");
+        child.App.WaitUntil(() => Scenes.Current == "ExerciseWrite" && WriteCtrl.status == WriteStatus.FREE,
+            LongestOpening, "the copybook");
         child.Wait(0.1f);
     }
 
@@ -60,7 +61,7 @@ public sealed class Copyist(Child child)
         }
     }
 
-    /// <summary>Writes what is left, hands it in and watches the film. It ends as "看报告", the way to the report, is offered.</summary>
+    /// <summary>Writes what is left, hands it in and watches the film. It ends when "看报告" is offered.</summary>
     public void WriteWholeCopybook()
     {
         WriteOn();

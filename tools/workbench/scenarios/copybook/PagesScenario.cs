@@ -19,7 +19,8 @@ public sealed class PagesScenario : Scenario
         copyist.WaitUntilFree();
         var (cells, view) = (copyist.Page.charList, copyist.Page.autoScroll.Node);
         bool ShowsWhole(int index) =>
-            cells[index].Node.WorldBounds is var cell && view.WorldBounds.Contains(cell.Min) && view.WorldBounds.Contains(cell.Max);
+            cells[index].Node.WorldBounds is var cell
+            && view.WorldBounds.Contains(cell.Min) && view.WorldBounds.Contains(cell.Max);
 
         child.Wait(1);
         child.Expect(ShowsWhole(0), "the page has scrolled back to its first cell");

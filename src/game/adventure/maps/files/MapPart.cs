@@ -40,10 +40,13 @@ public sealed class MapPart
         var dot = Sprite.Load("art/map/path_dot")!;
         var ground = new WalkableGround { tile = dot };
         var finder = new PathFinder { ground = ground, tileBase = dot };
-        finder.astarPath = new() { tilePool = new(() => new Node("Marker").With(
+        finder.astarPath = new()
+        {
+            tilePool = new(() => new Node("Marker").With(
             new Sorting { Layer = SortingLayers.MapGround, Order = MapOrder.Path },
             new AStarTile()).Holding(Picture("map/path_dot", WalkableGround.CellSize).As(out var arrow))
-            .Set<AStarTile>(tile => tile.arrowTrans = arrow)) };
+            .Set<AStarTile>(tile => tile.arrowTrans = arrow))
+        };
         Node.With(ground, finder, finder.astarPath).Holding(
             new Node("Edge") { Layer = WalkableGround.Wall }.With(ground.edge = new() { Outlines = outlines, IsHollow = true }),
             new Node("Cells").Hidden().With(ground.baseTilemap = new() { CellSize = WalkableGround.CellSize }),

@@ -55,12 +55,14 @@ public sealed partial class WritePanel
         paper.SetStatus(status);
     }
 
-    private void OnChangeDrawColor(ColorItem colorItem) => (paper.colorSeq, paper.drawColor) = (colorItem.colors, colorItem.colors[0]);
+    private void OnChangeDrawColor(ColorItem colorItem) =>
+        (paper.colorSeq, paper.drawColor) = (colorItem.colors, colorItem.colors[0]);
 
     // The card slides by relative moves, so a show or a hide must not begin while another runs.
     private IEnumerator ShowDict()
     {
-        if (currWord is not { } word || dictRoot.GetStatus() is SubSystemRootStatus.SHOWING or SubSystemRootStatus.HIDING) yield break;
+        var isSliding = dictRoot.GetStatus() is SubSystemRootStatus.SHOWING or SubSystemRootStatus.HIDING;
+        if (isSliding || currWord is not { } word) yield break;
         dictRoot.StartShow();
         if (dictRoot.SubSysComp is ExerciseDictCtrl card) yield return card.SetWord(word);
         Report(AnalyticsUtil.Instance.CharDict);

@@ -1,6 +1,6 @@
 namespace Game.Writing.Copybook.Desk;
 
-/// <summary>Makes the save button shine once the guide has been traced to its end. The first time, a hand points at it too.</summary>
+/// <summary>Makes the save button shine once the guide is all traced. The first time, a hand points at it too.</summary>
 public sealed class WriteSaveBtn : Component
 {
     public Shine shineEffect = null!;

@@ -3,7 +3,7 @@ using WritePanel;
 
 namespace Game.Writing.Copybook.Desk;
 
-/// <summary>The right half of the copybook: the paper, with the reading above it, the stars below and the pen box beside it.</summary>
+/// <summary>The right half of the copybook: the paper, with the reading above, the stars below and the pens beside it.</summary>
 internal sealed class WritingDesk
 {
     /// <summary>Where the paper's middle and the pen box stand, and the rows above and below the paper.</summary>
@@ -38,7 +38,8 @@ internal sealed class WritingDesk
             PenBox = Tools(palette).At(Side, -48).Hidden(),
             Shape(Palette.Card, Box.Round).Sized(500, 108).Outlined(Palette.Edge, 3).At(240, Below),
             StarPanelLayout.Build(starCounter, 76).At(240, Below).Giving(out WriteStarPanel stars),
-            MainButton("写好了", "check", Raises(EventField.EXERCISE, "OnPaintingSave")).At(760, Below).With(saving.shineEffect, saving));
+            MainButton("写好了", "check", Raises(EventField.EXERCISE, "OnPaintingSave")).At(760, Below)
+                .With(saving.shineEffect, saving));
         Panel.scoreSys = new() { starPanel = stars, paper = Panel.paper, writeGuide = Panel.writeGuide };
         Node.At(OffScreen, 0).With(Panel, Panel.scoreSys, Entrance);
         Entrance.State(WriteSceneStart.EnterState, () => Node.LocalMoveXTo(0, 0.8f));
@@ -64,7 +65,7 @@ internal sealed class WritingDesk
             .Pressable(Raises(EventField.EXERCISE, "OnStrokeBtn")).Holding(
                 Icon("strokes", 100, Palette.Cream),
                 Panel.autoStroke.strokePanel = new Node("Place").Holding(demo),
-                Slip("笔顺").Anchored(Anchor.Bottom, 0, -18));
+                Slip("笔顺"));
     }
 
     private static Node LargeDemo(AutoStroke view)
@@ -86,7 +87,8 @@ internal sealed class WritingDesk
                 HeldTool("橡皮", "eraser", Panel.stencilToggle = new()),
                 Tool("清空", "clear", new()).With(Calls(Panel.OnClickClear)),
                 Tool("颜色", "palette", new CustomBtn_SubToggle { subRoot = palette })).At(0, 22));
-        return box.With(new Animator { Initial = "Appear" }.State("Appear", () => box.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack)));
+        return box.With(new Animator { Initial = "Appear" }
+            .State("Appear", () => box.Scaled(0).ScaleTo(1, 0.4f).Eased(Ease.OutBack)));
     }
 
     private static Node Tool(string word, string icon, CustomBtn behaviour) =>

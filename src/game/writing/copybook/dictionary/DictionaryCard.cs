@@ -24,7 +24,9 @@ public static class DictionaryCard
             CopybookScene.Veil(0.12f, "HideDictPanel"),
             new Node("Slot").Filling(0, 0, 970, 0).With(new Mask()).Holding(
                 card.container = new Node("Slider").Sized(Width, Height).Anchored(Anchor.Right, Width / 2 - 30, -86).Holding(
-                    Card(Width, Height).Holding(ScrollArea(Inside, 730, content), CloseButton(Raises(EventField.EXERCISE, "HideDictPanel"))),
+                    Card(Width, Height).Holding(
+                        ScrollArea(Inside, 730, content),
+                        CloseButton(Raises(EventField.EXERCISE, "HideDictPanel"))),
                     card.arrow = Picture("copybook/tail").Rotated(90).Anchored(Anchor.Right, 12, 80).Hidden()))).With(card);
     }
 
@@ -36,7 +38,8 @@ public static class DictionaryCard
         var item = new DictExplainItem();
         return Row(20,
             Space(52, 60).Holding(
-                Shape(Palette.RedFace, Box.Round).Sized(52, 52).Holding(Title("", SmallType, Palette.Cream).Giving(out item.indexLabel))),
+                Shape(Palette.RedFace, Box.Round).Sized(52, 52)
+                    .Holding(Title("", SmallType, Palette.Cream).Giving(out item.indexLabel))),
             Paragraph("", Inside - 72).Giving(out item.contentLabel)).Aligned(Anchor.Top).With(item);
     }
 }

@@ -7,7 +7,7 @@ public static class AchievementPanel
 {
     public static Node Build()
     {
-        var panel = new ExerciseAchieveCtrl { skeletonAnim = new("medal") { StartAnimation = "appear" } };
+        var panel = new ExerciseAchieveCtrl { skeletonAnim = new("medal") };
         return Sheet("Achievement",
             Scrim(0.88f),
             new Node("Medal").At(0, -90).With(panel.skeletonAnim),

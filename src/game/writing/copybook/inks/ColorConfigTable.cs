@@ -26,7 +26,8 @@ public sealed partial class ColorConfigTable
     public int lastIndex;
     public List<ColorItem> items = [];
 
-    public static RecordFile<ColorConfigTable> OpenFile() => new(PathProvider.ColorPalette.GetPath(), PaletteJson.Default.ColorConfigTable);
+    public static RecordFile<ColorConfigTable> OpenFile() =>
+        new(PathProvider.ColorPalette.GetPath(), PaletteJson.Default.ColorConfigTable);
 
     /// <summary>There is an ink to write with, and every ink has a colour.</summary>
     public bool IsSound() => items.Count > 0 && items.TrueForAll(ink => ink.colors.Count > 0);

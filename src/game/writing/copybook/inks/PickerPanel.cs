@@ -39,8 +39,10 @@ public static class PickerPanel
     {
         var (wheel, radius) = (new Texture(WheelSize, WheelSize), WheelSize / 2f);
         var middle = new SKPoint(radius, radius);
-        using var hues = SKShader.CreateSweepGradient(middle, [.. Enumerable.Range(0, 7).Select(i => SKColor.FromHsv(i % 6 * 60, 90, 96))]);
-        using var white = SKShader.CreateRadialGradient(middle, radius, [SKColors.White, SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        SKColor[] around = [.. Enumerable.Range(0, 7).Select(i => SKColor.FromHsv(i % 6 * 60, 90, 96))];
+        SKColor[] outward = [SKColors.White, SKColors.White.WithAlpha(0)];
+        using var hues = SKShader.CreateSweepGradient(middle, around);
+        using var white = SKShader.CreateRadialGradient(middle, radius, outward, SKShaderTileMode.Clamp);
         using var both = SKShader.CreateCompose(hues, white);
         using var paint = new SKPaint { Shader = both, IsAntialias = true };
         wheel.Edit().DrawCircle(middle, radius, paint);
@@ -59,10 +61,11 @@ public static class PickerPanel
     }
 
     private static Node Block(string word, out ColorBlock block) =>
-        Shape(Palette.Well, Box.Round).Named(word).Sized(150, 150).Outlined(Palette.Edge).With(block = new()).Giving(out block.image).Holding(
-            block.plusIcon = Icon("plus", 60, Palette.SoftInk),
-            block.selectedFrame = Ring(178, Palette.Cinnabar, 8).Hidden(),
-            Text(word, SmallType).At(0, -116));
+        Shape(Palette.Well, Box.Round).Named(word).Sized(150, 150).Outlined(Palette.Edge)
+            .With(block = new()).Giving(out block.image).Holding(
+                block.plusIcon = Icon("plus", 60, Palette.SoftInk),
+                block.selectedFrame = Ring(178, Palette.Cinnabar, 8).Hidden(),
+                Text(word, SmallType).At(0, -116));
 
     private static Node Ring(float size, Swatch color, float width) =>
         Shape(color, Box.Round).Sized(size, size).Outlined(color, width).Set<Box>(box => box.IsHollow = true);

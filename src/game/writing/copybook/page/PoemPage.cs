@@ -13,8 +13,9 @@ public static class PoemPage
 
     public static Node Booklet(WriteContentPanel page) =>
         Picture("copybook/booklet").With(page).Holding(
-            Spoken(Title("", 56).Within(GridWidth, 80).Giving(out page.titleLabel), "OnSpeakTitle").Named("PoemTitle").At(Middle, 364),
-            Spoken(Text("", 36, Palette.GreenInk).Within(400, 56).Giving(out page.ageAuthorLabel), "OnSpeakAuthor").At(Middle, 290),
+            Spoken(Title("", 56).Within(GridWidth, 80).Giving(out page.titleLabel), "OnSpeakTitle").At(Middle, 364),
+            Spoken(Text("", 36, Palette.GreenInk).Within(400, 56).Giving(out page.ageAuthorLabel), "OnSpeakAuthor")
+                .At(Middle, 290),
             ScrollArea(GridWidth + 32, 666, Cells(page)).At(Middle, -76).Giving(out ScrollView view)
                 .With(page.autoScroll = new() { visibleTopPadding = 230 }),
             Bookmark(view).At(416, -76),
@@ -52,7 +53,8 @@ public static class PoemPage
     private static Node Cell(Node marker)
     {
         var (cell, node) = (new WriteChar(), Picture("copybook/cell").Named("Cell"));
-        var tab = new CustomBtn_Tab { eventField = EventField.EXERCISE, eventName = CellEvent, selectedEvent = () => node.Add(marker) };
+        var tab = new CustomBtn_Tab { eventField = EventField.EXERCISE, eventName = CellEvent };
+        tab.selectedEvent = () => node.Add(marker);
         return node.With(cell, tab).Holding(
             cell.charWrittenBg = Picture("copybook/cell_written").Filling().Hidden(),
             Text("", 100).Filling().Giving(out cell.charText).Set<Label>(label => label.Fit = LabelFit.Shrink));

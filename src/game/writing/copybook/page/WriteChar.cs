@@ -40,5 +40,6 @@ public sealed class WriteChar : Component
             .Append(TurnTo(0, actionTime));
     }
 
-    private Motion TurnTo(float degrees, float seconds) => Node.Animate(() => Node.Turn.Y, y => Node.Turn = new(0, y), degrees, seconds);
+    private Motion TurnTo(float degrees, float seconds) =>
+        Node.Animate(() => Node.Turn.Y, y => Node.Turn = new(0, y), degrees, seconds);
 }

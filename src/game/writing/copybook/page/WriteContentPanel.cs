@@ -86,7 +86,8 @@ public sealed partial class WriteContentPanel : Component
             .FirstOrDefault(index => !charList[index].isCompleted, -1);
 
     /// <summary>Selects and shows the first character left to write, if there is one.</summary>
-    public bool LocateChar() => LoadChar(WriteCtrl.currIndex = FindFirstUnCompleteCharIndex(), showWordImmediatly: true) is not null;
+    public bool LocateChar() =>
+        LoadChar(WriteCtrl.currIndex = FindFirstUnCompleteCharIndex(), showWordImmediatly: true) is not null;
 
     /// <summary>Selects the next character left to write, if there is one, without showing it.</summary>
     public bool GoNextChar()
