@@ -14,7 +14,7 @@ public static class LobbyScene
     private const EventField Lobby = EventField.LOBBY;
     private const float StepAsideSeconds = 0.5f;
 
-    private static readonly Vector2 OnTheShore = new(-810, -492), BelowTheScroll = new(-850, -528);
+    private static readonly Vector2 OnTheShore = new(-810, -492), BelowTheScroll = new(-786, -528);
 
     public static Node Build()
     {

@@ -10,7 +10,7 @@ internal static class CourseLayouts
     private const float ThumbWidth = 438, RollSeconds = 0.55f, FadeSeconds = 0.2f;
 
     private static readonly Rect Strip = Rect.Around(new(200, 146), new(1330, 296));
-    private static readonly Rect Open = Rect.Around(new(0, 40), new(1800, 600));
+    private static readonly Rect Open = Rect.Around(Vector2.Zero, new(1800, 600));
 
     public static Node Panel()
     {
@@ -22,7 +22,7 @@ internal static class CourseLayouts
         scroll.Add(Sheet("Paper", invitation, Unseen(poems)).Filling(0, 23, 0, 23).With(new Mask())).SiblingIndex = 1;
         var around = Sheet("Around",
             BackButton(Raises(Lobby, "OnCourseListBack")),
-            Plaque("选一首诗").Anchored(Anchor.Top, 0, -100),
+            Plaque("选一首诗").Anchored(Anchor.Top, 0, -116),
             River(poems.Need<ScrollView>(), list.river = new()));
         return Sheet("CourseList", scroll, Unseen(around))
             .With(list, list.artAhead = new() { width = ThumbWidth }, list.animator = Rolling(scroll, invitation, poems, around));
@@ -40,11 +40,11 @@ internal static class CourseLayouts
     {
         var bar = new ScrollBar { View = view };
         (river.view, river.landing) = (view, Landing);
-        return new Node("River").Sized(1560, 130).At(170, -362).With(bar, river).Holding(
+        return new Node("River").Sized(1560, 130).At(170, -366).With(bar, river).Holding(
             bar.Track = new Node("Track").Sized(1400, 0).At(0, -44).Holding(
                 Shape(Palette.Water, Box.Round).Sized(1500, 24).Outlined(Palette.Cream, 4),
                 river.bank = new Node("Bank").Sized(1400, 0).At(0, -70),
-                bar.Handle = Picture("ui/paper_boat", 150).Named("Boat").Patient().At(0, 48)));
+                bar.Handle = Picture("ui/paper_boat", 124).Named("Boat").Patient().At(0, 38)));
 
         static Node Landing(string name, CustomBtn behaviour) =>
             Shape(Palette.Card, 28).Named(name).Sized(188, TouchSize).Outlined(Palette.Edge, 3).Shadowed(6).Pressable(behaviour)
