@@ -19,6 +19,8 @@ public static class App
         Adventure.MapScene.Register();
         PoemLibrary.Install();
         ItemLibrary.Install();
+        Adventure.Controls.Presentation.Install();
+        Scenes.Register("Cabin", Adventure.Cabin.CabinScene.Build);
         FilmSounds.Install();
         SaveWarning.Install();
         API.RegisterContent();

@@ -7,6 +7,8 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
     Workbench.Check.CheckCommand.Create(),
     Workbench.Films.FilmCommand.Create(),
     Workbench.Handwriting.HandwritingCommand.Create(),
+    Workbench.Maps.MapCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
+    Workbench.Stories.StoryCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),
 }.Parse(args).Invoke();

@@ -1,7 +1,9 @@
+using Game.Adventure.Controls;
 using Game.Adventure.Dialog;
 using RPG.Module.Map;
 using RPG.Module.Map.Files;
 using RPG.Module.Map.UI;
+using RPG.Part.Read;
 
 namespace Game.Adventure;
 
@@ -17,7 +19,9 @@ public static class MapScene
     public static Node Build()
     {
         var rpg = new RPG_Mgr { bgmClip = AudioManager.Instance.GetClip("bgm_map") };
+        rpg.ipActorData = new() { actorName = "芷岚", skeletonData = Rigs.Load("zhilan"), voice = Speaker.Zhilan };
         rpg.progress = new() { rpgMgr = rpg };
+        rpg.mapUICtrl = new() { progressCtrl = rpg.progress, joystick = new() };
         rpg.mainCam = new() { HalfHeight = MapUnits.HalfScreen.Y, Background = Palette.Paper };
         rpg.followCam = new() { Offset = new(0, 0.9f), Enabled = false };
         return new Node("Adventure").With(new MapStage(), new NPCSpeakMgr(), rpg).Holding(
@@ -26,12 +30,13 @@ public static class MapScene
             TaskLayout.TipsCamera(rpg.progress),
             PartyLayout.Party(out rpg.initPlayer, rpg.companions).Hidden(),
             MapButtons.TalkMark(),
+            FlyerLayout.Root().Giving(out rpg.flyerRoot),
             new Node("Canvas") { Tag = MainCanvas.Tag }.With(new Canvas { Camera = rpg.mainCam, Layer = SortingLayers.MapUI }).Holding(
                 rpg.mapOnLoadingTips = Title("正在展开画卷……", color: Palette.SoftInk),
                 TaskLayout.Bar(rpg.progress),
-                MapButtons.Stick(new()),
-                MapButtons.TalkAndTips(),
-                DialogLayout.Bubble(),
-                DialogLayout.Panel()));
+                MapControlsLayout.Build(rpg.mapUICtrl, MapButtons.Stick(rpg.mapUICtrl.joystick), MapButtons.TalkAndTips())
+                    .Set<MapGuideVideoCtrl>(guide => rpg.guideVideo = guide.Node),
+                Sheet("Talk", DialogLayout.Bubble(), DialogLayout.Panel()).With(MapLayers.Pop(0)),
+                ReadLayout.Build().Giving(out rpg.readFlow)));
     }
 }

@@ -58,6 +58,7 @@ public sealed partial class RPG_Mgr
 
     private void FollowTrans(Node trans1, Node trans2)
     {
+        mapUICtrl.HideFuncBtns();
         if (currPlayer != initPlayer) currPlayer.RideOn(trans1);
         initPlayer.RideOn(trans2);
     }
@@ -69,6 +70,8 @@ public sealed partial class RPG_Mgr
             rider.ResetParent();
             rider.SetCanMove(true);
         }
+
+        mapUICtrl.ShowFuncBtns();
     }
 
     private IEnumerator SwitchToView(string viewName, Vector2 spawn)

@@ -1,5 +1,6 @@
 using Game.Adventure.Story;
 using RPG.Module.Map;
+using RPG.Module.Map.UI;
 
 namespace Game.Adventure;
 
@@ -10,7 +11,9 @@ public sealed partial class RPG_Mgr : Component
     private static readonly RunLocal<bool> isReplay = new(() => false);
 
     public RPG_Progress progress = null!;
-    public Node mapOnLoadingTips = null!;
+    public MapUICtrl mapUICtrl = null!;
+    public SubSystemRoot flyerRoot = null!;
+    public Node guideVideo = null!, mapOnLoadingTips = null!;
     public AudioClip? bgmClip;
 
     private Node? mapNode;
@@ -49,6 +52,7 @@ public sealed partial class RPG_Mgr : Component
         ClickCanvas.Instance.Hide();
         yield return null;
 
+        if (!ProgMgr.Instance.GetRecords().list.Exists(record => record.isRPGFinished)) guideVideo.Active = true;
         yield return LoadPoemData();
         if (mapNode is null)
         {
@@ -76,9 +80,11 @@ public sealed partial class RPG_Mgr : Component
             // The child must not walk off, or set a zone off, on a map that is still as it was at the beginning.
             Dispatcher.Enabled = false;
             yield return progress.LoadRecord(story);
+            RestoreLinesRead(story);
             Dispatcher.Enabled = true;
         }
 
+        while (guideVideo.Active) yield return null;
         IsReady = true;
         story.Fire(StoryEvents.Ready);
     }
@@ -95,11 +101,25 @@ public sealed partial class RPG_Mgr : Component
         MsgV2.Add(EventField.StoryEvent, "EnablePhysics", () => Physics2D.Automatic = true);
         MsgV2.Add(EventField.StoryEvent, "UpdateFollowPos", initPlayer.UpdateMovePos);
         MsgV2.Add<string, Vector2>(EventField.RPG, "SwitchToView", (view, spawn) => StartRoutine(SwitchToView(view, spawn)));
+        MsgV2.Add(EventField.RPG, "OnClipBtn", OnClipBtn);
+        MsgV2.Add(EventField.RPG, "OnDialogStart", mapUICtrl.HideFuncBtns);
+        MsgV2.Add(EventField.RPG, "OnDialogEnd", mapUICtrl.ShowFuncBtns);
         MsgV2.Add(EventField.RPG, "EnableFollowCam", () => cameraBrain.Automatic = true);
         MsgV2.Add(EventField.RPG, "DisableFollowCam", () => cameraBrain.Automatic = false);
+        MsgV2.Add<Vector2>(EventField.RPG, "ShowFlyer", position => StartRoutine(ShowFlyer(position)));
         MsgV2.Add(EventField.RPG, "完成所有任务", Finish);
+        MsgV2.Add(EventField.RPG, "OnReadCloseBtn", OnReadCloseBtn);
         MsgV2.Add(EventField.RPG, "OnHomeBtn", OnHomeBtn);
         MsgV2.Add(EventField.RPG, "OnReplayBtn", OnReplayBtn);
+        MsgV2.Add(EventField.RPG, "OnQuesBtn", () => guideVideo.Active = true);
+    }
+
+    private IEnumerator ShowFlyer(Vector2 position)
+    {
+        // The root moves first, so that the flyer is never seen, or walked into, anywhere else.
+        flyerRoot.Node.Position = position;
+        yield return flyerRoot.ShowNode();
+        flyerRoot.PanelNode?.Position = position;
     }
 
     private static void Finish()
@@ -132,7 +152,7 @@ public sealed partial class RPG_Mgr : Component
     private IEnumerator AfterPause(Action leave)
     {
         Time.Scale = 1;
-        yield return null;
+        yield return mapUICtrl.pauseRoot.PanelNode?.Get<ContentPop>()?.Hide();
         leave();
     }
 }

@@ -10,7 +10,7 @@ public class PoemPanelTests : AppTest
     {
         var poem = Catalog.Read<PoemDataSet>("06_015_0014");
         poem.content.Add(new() { wordString = "，床前明月光。" });
-        World.Add(Stage("Test", PoemLayout.Panel(1480, 460).Giving(out panel)));
+        Show(PoemLayout.Panel(1480, 460).Giving(out panel));
         App.Finish(panel.InitWithData(poem));
     }
 

@@ -10,7 +10,9 @@ public static class CheckCommand
         command.SetAction(_ =>
         {
             using var app = new Playground();
-            var faults = ContentCheck.All.SelectMany(check => app.Do(check.FindFaults)).ToList();
+            var checks = ContentCheck.All.ToList();
+            var faults = checks.SelectMany(check => app.Do(check.FindFaults)).ToList();
+            foreach (var remark in checks.SelectMany(check => check.Remarks)) Console.WriteLine(remark);
             faults.ForEach(Console.Error.WriteLine);
             Console.WriteLine(faults.Count == 0 ? "The content is sound." : $"Faults: {faults.Count}");
             return faults.Count == 0 ? 0 : 1;

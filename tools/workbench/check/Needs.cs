@@ -8,8 +8,8 @@ namespace Workbench.Check;
 public static partial class Needs
 {
     /// <param name="path">Without its ending, as <see cref="Sprite.Load"/> takes it.</param>
-    public static void NeedPicture(this Place at, string path) => at.Expect(
-        Resources.Files.Exists(path + ".svg") || Resources.Files.Exists(path + ".png"), $"there is no picture \"{path}\"");
+    public static void NeedPicture(this Place at, string path) =>
+        at.Expect(Sprite.Exists(path), $"there is no picture \"{path}\"");
 
     /// <summary>An effect or a piece of music.</summary>
     public static void NeedSound(this Place at, string name) =>

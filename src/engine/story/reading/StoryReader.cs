@@ -83,15 +83,16 @@ public sealed partial class StoryReader
     {
         if (args.Has("once")) block.Once = true;
         else if (args.Has("if")) block.Guards.Add(args.Condition());
-        else if (args.Has("tap")) block.Triggers.Add(TapEvent(args.Part<Clickable>("cannot be tapped", out _)));
+        else if (args.Has("tap")) block.Triggers.Add(TapEvent(args));
         else if (args.Rest("an option") is var name)
             block.Triggers.Add(TryEvent(name) ? name : throw new StoryException($"\"{name}\" never happens"));
         args.ExpectEnd();
     }
 
-    private string TapEvent(Clickable clickable)
+    private string TapEvent(Arguments args)
     {
-        var (name, flowchart) = ($"tap {clickable.Node}", Flowchart);
+        var clickable = args.Part<Clickable>("cannot be tapped", out var node);
+        var (name, flowchart) = ($"tap {node.Name}", Flowchart);
         if (flowchart.Events.Add(name)) clickable.Clicked += () => flowchart.Fire(name);
         return name;
     }

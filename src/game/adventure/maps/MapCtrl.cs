@@ -5,6 +5,9 @@ public sealed class MapCtrl : Component
 {
     public Node startSpawn = null!;
 
+    /// <summary>The poet as he appears in a reading; the story names him.</summary>
+    public StoryExt.SayDialogActor? poemActorData;
+
     /// <summary>The parts of the map, which lie side by side in the world.</summary>
     public List<Node> views = [];
 

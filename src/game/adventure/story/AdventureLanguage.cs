@@ -11,7 +11,9 @@ public sealed class AdventureLanguage : StoryLanguage
         Add<WalkTo>().Add<FaceTo>().Add<SetParentObj>().Add<PlaySkeletonAnim>().Add<StopSkeletonAnim>().Add<FadeSkeleton>();
         Add<PlaySound>().Add<ShowHideMapUI>().Add<SetEventSystem>().Add<SendRPGEvent>();
         Add<DisableFollowCam>().Add<EnableFollowCam>().Add<SwitchToView>().Add<SetMainPlayer>().Add<FollowObj>();
-        Add<GotItem>();
+        Add<JoinParty>().Add<NPCSpeak_Start>().Add<NPCSpeak_Text>();
+        Add<SetMapTask>().Add<SubmitMapTasks>().Add<SetStartTask>().Add<SetFinishTask>();
+        Add<GotItem>().Add<ReadPoem>().Add<ShowFlyer>();
     }
 
     public override bool IsEvent(string name) => name.Split(' ') switch

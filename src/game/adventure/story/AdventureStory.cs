@@ -1,3 +1,7 @@
+using Engine.Story.Commands;
+using RPG.Module.Map;
+using StoryExt;
+
 namespace Game.Adventure.Story;
 
 /// <summary>Brings an adventure's story.txt onto its map.</summary>
@@ -14,7 +18,18 @@ public static class AdventureStory
     {
         var story = Read(key, text ?? Resources.Files.ReadText(PathOf(key)) ?? "", map, Scenes.Root);
         foreach (var fault in story.Faults) Log.Error(fault);
+        map.Get<MapCtrl>()?.poemActorData = Cast.Of(story.Flowchart).FirstOrDefault(cast => cast.isPoet)?.actor;
         map.With(story.Flowchart, new StoryEvents());
         return story.Flowchart;
+    }
+
+    /// <summary>The poem's lines, counted from 0, that the finished tasks read, themselves or through blocks they call.</summary>
+    public static IEnumerable<int> LinesRead(Flowchart story)
+    {
+        var tasks = story.AllCommands.OfType<SetMapTask>().ToLookup(task => task.mapTask.isDone, task => task.TargetBlock);
+        var passed = tasks[true].ToList();
+        for (var i = 0; i < passed.Count; i++)
+            passed.AddRange([.. passed[i].Commands.OfType<Call>().Select(call => call.Target).Except(passed).Except(tasks[false])]);
+        return passed.SelectMany(block => block.Commands).OfType<ReadPoem>().Select(read => read.line - 1);
     }
 }

@@ -19,9 +19,13 @@ public static partial class Kit
     public static Node IconButton(string word, string icon, CustomBtn behaviour, Color? face = null, float size = 108) =>
         Raised(word, face ?? Palette.GreenFace, behaviour).Sized(size, size).Holding(
             Icon(icon, size * 0.58f, Palette.Cream).At(0, 3),
-            Shape(Palette.Card, Box.Round).Named("Word").Outlined(Palette.Edge, 2).Anchored(Anchor.Bottom, 0, -14)
-                .With(new StackLayout { Padding = new(16, 0) }, new Blocker())
-                .Holding(Text(word, SmallType).Bold()));
+            Slip(word));
+
+    /// <summary>A slip of paper with a word, hanging from its parent's lower edge.</summary>
+    public static Node Slip(string word) =>
+        Shape(Palette.Card, Box.Round).Named("Word").Outlined(Palette.Edge, 2).Anchored(Anchor.Bottom, 0, -14)
+            .With(new StackLayout { Padding = new(16, 0) }, new Blocker())
+            .Holding(Text(word, SmallType).Bold());
 
     /// <summary>The way back, in the corner where every screen has it.</summary>
     public static Node BackButton(CustomBtn behaviour) => IconButton("返回", "back", behaviour).Anchored(Anchor.TopLeft, 96, -84);

@@ -33,13 +33,15 @@ public static class ItemLibrary
         : null;
 }
 
-internal sealed class ItemFile
+/// <summary>An item as it is written, with any marked readings.</summary>
+public sealed class ItemFile
 {
     public string title = "", desc = "", thumb = "";
     public ItemType type = ItemType.TOOL_Story;
     public float thumbScale = 1;
 }
 
-[JsonSourceGenerationOptions(IncludeFields = true, UseStringEnumConverter = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, UseStringEnumConverter = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow)]
 [JsonSerializable(typeof(ItemFile))]
-internal sealed partial class ItemJson : JsonSerializerContext;
+public sealed partial class ItemJson : JsonSerializerContext;

@@ -23,13 +23,22 @@ public sealed class CharGen : Component
     public void SetColor(Color _wordColor, Color _pinyinColor) =>
         (pinyinLabel.Color, chineseLabel.Color) = (_pinyinColor, _wordColor);
 
-    public void SetChar(string word) => chineseLabel.Text = word;
+    public void SetChar(string word)
+    {
+        chineseLabel.Text = word;
+
+        // Two spaces are not quite as wide as a mark.
+        Layouts.Arrange(chineseLabel.Node);
+        var first = word.Length - word.TrimStart().Length;
+        var offset = first < word.Length ? chineseLabel.CharacterRect(first).Center.X : 0;
+        chineseLabel.Node.At(-offset, chineseLabel.Node.AnchoredPosition.Y);
+    }
 
     public void SetPinyin(string? pinyin) => pinyinLabel.Text = pinyin ?? "";
 
     public void AddSymbol(Word symbolWord) => AddChar(symbolWord.cn);
 
-    /// <summary>The spaces put in front weigh against the mark, so that the character stays under its reading.</summary>
+    /// <summary>Adds a mark, and spaces in front that weigh against it. The character stays under its reading.</summary>
     public void AddChar(string word) => SetChar(Balance + GetChar() + word);
 
     public string GetChar() => chineseLabel.Text;

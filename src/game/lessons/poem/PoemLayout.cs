@@ -38,7 +38,7 @@ public static class PoemLayout
             disableColor = Faint,
         };
         return new Node("Phrase").With(row).Holding(
-            row.baseImg = Kit.Row(0).Padded(new(20, 0, 56, 0)),
+            row.baseImg = Kit.Row(0).Padded(new(16, 0, 52, 0)),
             row.coverImg = Shape(Marker, 24).Named("Cover").Pinned(Anchor.Left).With(new Mask()));
     }
 

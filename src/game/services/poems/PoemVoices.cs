@@ -10,12 +10,16 @@ internal static class PoemVoices
         poet.author.audio = Recite($"poets/{poet.authorId}", poet.author, Speaker.Zhilan);
         if (poet.dynasty is { } dynasty) dynasty.title.audio = Recite($"dynasties/{dynasty.id}", dynasty.title, Speaker.Zhilan);
         foreach (var (index, line) in poem.content.Index())
-        {
             line.audio = Recite($"{folder}/line{index + 1}", line, Speaker.Zhilan);
-            line.audio2 = Recite($"{folder}/line{index + 1}_second", line, Speaker.Poet);
-        }
-
+        GiveSecond(poem, Speaker.Poet);
         return poem;
+    }
+
+    /// <summary>Chooses who speaks the second voice of every line.</summary>
+    public static void GiveSecond(PoemDataSet poem, Speaker poet)
+    {
+        foreach (var (index, line) in poem.content.Index())
+            line.audio2 = Recite($"poems/{poem.poemId}/line{index + 1}_second", line, poet);
     }
 
     private static AudioClip Recite(string name, PhraseWithPinyin phrase, Speaker speaker) =>

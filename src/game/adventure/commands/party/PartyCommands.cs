@@ -1,3 +1,5 @@
+using RPG.Module.Map;
+
 namespace StoryExt;
 
 [CommandEntry("lead", "RPG", "设置新领路人", "")]
@@ -9,7 +11,7 @@ public sealed class SetMainPlayer : Command
 
     public override Color GetButtonColor() => Rgb(84, 111, 130);
 
-    protected override void Read(Arguments args) => newMainPlayer = args.Object();
+    protected override void Read(Arguments args) => args.Part<MapPlayer>("cannot be a member of the party", out newMainPlayer);
 
     protected override void OnEnter() => MsgV2.Broadcast(EventField.RPG, "SetNewMainPlayer", newMainPlayer);
 }

@@ -34,6 +34,9 @@ public sealed class MapFile
     public Node Root { get; }
     public MapCtrl Ctrl { get; } = new();
 
+    /// <summary>Its parts and the objects that have a name.</summary>
+    public IEnumerable<Node> Named => named.Values;
+
     /// <summary>The kinds that its objects have.</summary>
     public HashSet<string> Kinds { get; } = [];
 

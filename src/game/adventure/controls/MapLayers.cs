@@ -1,0 +1,10 @@
+namespace Game.Adventure.Controls;
+
+/// <summary>The order of what opens over the map and its controls.</summary>
+public static class MapLayers
+{
+    public const int Reading = 10, EndPanel = 11, Picture = 12, Stars = 13, Find = 14;
+    public const int PauseButton = 20, Bag = 30, Guide = 40, PausePanel = 50;
+
+    public static Sorting Pop(int order) => new() { Layer = SortingLayers.MapPop, Order = order };
+}
