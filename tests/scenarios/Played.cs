@@ -6,3 +6,4 @@ public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
 public class MapPlays : Plays<Workbench.Maps.MapScenario>;
+public class StoryPlays : Plays<Workbench.Stories.StoryScenario>;

@@ -1,3 +1,6 @@
+using System.Text;
+using Game.Adventure.Story;
+
 namespace Workbench.Maps;
 
 /// <summary>A small adventure that is not part of the game, with one of nearly everything a map can hold.</summary>
@@ -5,23 +8,31 @@ public static class Yard
 {
     public const string Key = "yard";
 
-    public static void AddTo(Playground app)
+    /// <param name="story">Takes the place of its own.</param>
+    public static void AddTo(Playground app, string? story = null)
     {
         var fixtures = Path.Combine(AppContext.BaseDirectory, "fixtures");
         foreach (var file in Directory.GetFiles(Path.Combine(fixtures, "adventures", Key), "*", SearchOption.AllDirectories))
             app.AddContent(Path.GetRelativePath(fixtures, file), File.ReadAllBytes(file));
+        if (story is not null) app.AddContent(AdventureStory.PathOf(Key), Encoding.UTF8.GetBytes(story));
     }
 
-    /// <summary>Starts the app again in the scene "Map", with the yard as the default poem's map, and waits for the controls.</summary>
-    public static void OpenYard(this Child child)
+    /// <summary>Starts the app again in the scene "Map", with the yard as the default poem's map.</summary>
+    public static void EnterYard(this Child child, string? story = null)
     {
-        AddTo(child.App);
+        AddTo(child.App, story);
         child.App.Restart();
         child.App.Finish(PoemMgr.Instance.Init());
         PoemMgr.Instance.Loaded.mapName = Key;
         child.App.Do(() => Router.Instance.LoadScene("Map", TransType.NONE, RouterType.FORWARD));
         child.Wait(0.5f);
         child.CloseGuide();
+    }
+
+    /// <summary>Enters the yard and waits for the controls.</summary>
+    public static void OpenYard(this Child child, string? story = null)
+    {
+        child.EnterYard(story);
         child.WaitToWalk();
     }
 }
