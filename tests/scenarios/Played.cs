@@ -1,8 +1,8 @@
 namespace Tests.Scenarios;
 
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
-public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
 public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
+public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
 public class MapPlays : Plays<Workbench.Maps.MapScenario>;
