@@ -1,6 +1,6 @@
 namespace Engine.Story;
 
-/// <summary>A story under way: named blocks of commands, and the flags they share. Its blocks end when its node goes off.</summary>
+/// <summary>A story: named blocks of commands, and the flags they share. Its blocks end when its node goes off.</summary>
 public sealed class Flowchart : Component
 {
     private readonly List<Block> blocks = [];

@@ -3,17 +3,14 @@ using Engine.Story.Reading;
 
 namespace Tests.Engine.Story;
 
-public sealed class StoryTests : IDisposable
+public sealed class StoryTests : AppTest
 {
-    private readonly Playground app = new();
     private readonly Node stage = new Node("Stage").Holding(
         new Node("Boat"), new Node("Pier").At(4, 2), new Node("Man").Holding(new Node("Body").With(new Clickable())));
 
     private Flowchart story = null!;
 
     private string Notes => string.Concat(Note.Taken.Value);
-
-    public void Dispose() => app.Dispose();
 
     [Theory]
     [InlineData("note a; call B; note d; == B; note b; wait 1; note c", "abcd")]
@@ -33,7 +30,7 @@ public sealed class StoryTests : IDisposable
     public void BlocksRunAsWritten(string text, string expected)
     {
         Play("== A; " + text).ExecuteBlock("A");
-        app.Wait(5);
+        App.Wait(5);
         Assert.Equal(expected, Notes);
         Assert.DoesNotContain(story.Blocks, block => block.IsRunning);
     }
@@ -57,9 +54,9 @@ public sealed class StoryTests : IDisposable
     {
         Play("== A; scale Boat 2 1 nowait; move Boat Pier 2; hide Boat Pier; place Man Pier").ExecuteBlock("A");
         var boat = stage.Find("Boat")!;
-        app.Wait(1);
+        App.Wait(1);
         Assert.Equal((2, 2), (MathF.Round(boat.Position.X, 1), boat.LocalScale.X));
-        app.Wait(1.1f);
+        App.Wait(1.1f);
         Assert.Equal(["Man"], stage.Children.Where(node => node.Active).Select(node => node.Name));
         Assert.All(stage.Children, node => Assert.Equal(new(4, 2), node.Position));
     }
@@ -72,7 +69,7 @@ public sealed class StoryTests : IDisposable
         story.ExecuteBlock("A");
         stage.Active = true;
         story.ExecuteBlock("A");
-        app.Wait(2);
+        App.Wait(2);
         Assert.Equal("aab", Notes);
     }
 
@@ -92,7 +89,8 @@ public sealed class StoryTests : IDisposable
     [InlineData("== A (sunrise)", "1: \"sunrise\" never happens")]
     public void AMistakeIsNamedWithItsLine(string text, string fault) => Assert.Equal(["story.txt:" + fault], Read(text).Faults);
 
-    private StoryReader Read(string text) => new("story.txt", text.Replace(";", "\r\n"), new StoryLanguage().Add<Note>(), stage.Find);
+    private StoryReader Read(string text) =>
+        new("story.txt", text.Replace(";", "\r\n"), new StoryLanguage().Add<Note>(), stage.Find);
 
     private Flowchart Play(string text)
     {

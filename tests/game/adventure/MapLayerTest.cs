@@ -10,7 +10,7 @@ public abstract class MapLayerTest : AppTest
     protected MapLayerTest()
     {
         Ui.joystick = new();
-        Ui.progressCtrl = new Node("TaskBar").Add(new Group());
+        Ui.progressCtrl = new Node("TaskBar").Add(new RPG.Module.Map.RPG_Progress());
         var stage = Stage("Test",
             MapControlsLayout.Build(Ui, new Node("Stick").Sized(200, 200).With(Ui.joystick)),
             ReadLayout.Build().Giving(out ReadFlow reading));

@@ -50,6 +50,18 @@ public class PoemPanelTests : AppTest
     }
 
     [Fact]
+    public void APictureOfAPhraseIsAsWideAsItsOwnCells()
+    {
+        var (drawer, image) = (new RowGen(), new Node("Picture").Add(new Image()));
+        drawer.canvas = Show(Kit.Row(0).With(drawer), image.Node).Need<Canvas>();
+        foreach (var (row, cells) in new[] { (0, 7), (4, 5) })
+        {
+            App.Finish(drawer.SetTex(panel.rowCtrls[row].phrase, image, Color.Black, Color.Black));
+            Assert.Equal(cells * PoemLayout.Cell().Width, image.Sprite!.Size.X);
+        }
+    }
+
+    [Fact]
     public void ACopyOfARowIsHighlightedOnItsOwn()
     {
         var copy = World.Add(panel.CloneRow(2)).Need<Row>();

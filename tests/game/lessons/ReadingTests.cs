@@ -54,6 +54,17 @@ public class ReadingTests : Adventure.MapLayerTest
         Assert.Empty(stars.starPool.inUseList);
     }
 
+    [Fact]
+    public void AStarThatFliesByItselfReturnsToThePool()
+    {
+        var (stars, target) = (World.Find<StarEffectMgr>()!, World.Add(new Node("Target").At(3, 2)));
+        var star = stars.starPool.GetObj(stars.Node);
+        App.Do(() => star.Need<StarEffect>().FlyTo(target, 0.5f));
+        App.Wait(0.7f);
+        Assert.True(Vector2.Distance(star.Position, target.Position) < 0.01f);
+        Assert.Empty(stars.starPool.inUseList);
+    }
+
     private List<string> Hear(IEnumerator reading)
     {
         Reading.Node.Active = true;

@@ -13,6 +13,7 @@ public static class BenchCommand
     [
         Floor.Measure,
         SpriteTrial.Measure,
+        MapTrial.Measure,
     ];
 
     public static Command Create()

@@ -1,3 +1,6 @@
+using RPG.Module.Map;
+using RPG.Module.PoemPanel;
+
 namespace Workbench.Harness;
 
 /// <summary>How the scripted child gets through the fixed stations of every adventure.</summary>
@@ -7,7 +10,7 @@ public static class Travelling
     public static void FlyFromCabin(this Child child)
     {
         child.PullLever(1);
-        child.App.WaitUntil(() => Scenes.Current == "Map" && Router.Instance.status == RouterStatus.NONE, what: "the map to open");
+        child.App.WaitUntil(() => Scenes.Current == "Map" && Router.Instance.status == RouterStatus.NONE, what: "the map");
     }
 
     /// <summary>Waits for the cabin's lever and drags it to a share of its way down.</summary>
@@ -33,7 +36,7 @@ public static class Travelling
     public static List<string> ListenToReading(this Child child, float timeout = 120)
     {
         var reading = child.WaitFor("Reading");
-        var rows = reading.Need<RPG.Module.PoemPanel.PoemGen>().rowCtrls;
+        var rows = reading.Need<PoemGen>().rowCtrls;
         List<string> heard = [];
         PoemPhrase? last = null;
         child.App.WaitUntil(() =>
@@ -44,5 +47,21 @@ public static class Travelling
             return !reading.ActiveInWorld;
         }, timeout, "the reading to end");
         return heard;
+    }
+
+    /// <summary>Sits through the ending, walks into the flyer, and waits until it has closed behind the hero.</summary>
+    public static void BoardFlyer(this Child child)
+    {
+        child.App.WaitUntil(() => World.Find<RPG_Flyer>() is not null, 120, "the flyer to land");
+        var flyer = World.Find<RPG_Flyer>()!;
+
+        // A hero who stood where it landed is taken in as soon as the reading is over.
+        child.App.WaitUntil(() => child.CanWalk() || !flyer.Node.Need<Collider>().Enabled, 120, "the whole poem to be read");
+        if (flyer.Node.Need<Collider>().Enabled) child.WalkTo(flyer.Node.Position);
+
+        // Under another leader she trails behind, and has to be led further.
+        if (child.CanWalk()) child.Push(flyer.Node.Position - World.Find(PartyLayout.HeroName)!.Position, 2);
+        child.App.WaitUntil(() => flyer.gateClosed.Active, 10, "the flyer's gate to close");
+        child.Wait(0.3f);
     }
 }

@@ -4,7 +4,7 @@ using StoryExt;
 
 namespace Workbench.Stories;
 
-/// <summary>Follows every way through a story, to find where the dialog panel is left up and would hold the child for good.</summary>
+/// <summary>Follows every way through a story to find where the dialog is left open, holding the child for good.</summary>
 internal sealed class OpenDialogs(Action<int, string> report)
 {
     private readonly HashSet<Block> entered = [];
@@ -34,7 +34,8 @@ internal sealed class OpenDialogs(Action<int, string> report)
         {
             if (!seen.Add((index, open))) return;
             var command = commands.ElementAtOrDefault(index);
-            if (open && command is ITakesScreen) report(command.Line, $"the dialog is still open: \"close\" it before \"{command.Word}\"");
+            if (open && command is ITakesScreen)
+                report(command.Line, $"the dialog is still open: \"close\" it before \"{command.Word}\"");
             switch (command)
             {
                 case null:

@@ -33,8 +33,9 @@ public static class StoryCommand
         foreach (var declaration in script.Story.Declarations) yield return Describe(declaration, 0, inColor);
         foreach (var block in script.Story.Blocks)
         {
-            string[] options = [.. block.Triggers, .. block.Guards.Select(guard => $"if {guard}"), .. block.Once ? ["once"] : (string[])[]];
-            yield return $"\n{block.Line,4}  == {block.Name}" + (options.Length > 0 ? $" ({string.Join(", ", options)})" : "");
+            List<string> options = [.. block.Triggers, .. block.Guards.Select(guard => $"if {guard}")];
+            if (block.Once) options.Add("once");
+            yield return $"\n{block.Line,4}  == {block.Name}" + (options.Count > 0 ? $" ({string.Join(", ", options)})" : "");
             var depth = 0;
             foreach (var command in block.Commands)
             {
@@ -50,6 +51,7 @@ public static class StoryCommand
         var (entry, color) = (command.Entry!, command.GetButtonColor().ToSkia());
         var swatch = inColor ? $"\e[48;2;{color.Red};{color.Green};{color.Blue}m  \e[0m" : $"#{(uint)color & 0xFFFFFF:X6}";
         var help = command.GetHelpText() is { Length: > 0 } text ? $"  # {text}" : "";
-        return $"{command.Line,4}  {swatch} {new string(' ', 4 * depth)}[{entry.Category}/{entry.MenuName}] {command.GetSummary()}{help}";
+        var indent = new string(' ', 4 * depth);
+        return $"{command.Line,4}  {swatch} {indent}[{entry.Category}/{entry.MenuName}] {command.GetSummary()}{help}";
     }
 }

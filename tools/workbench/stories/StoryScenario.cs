@@ -56,6 +56,6 @@ public sealed class StoryScenario : Scenario
         child.Expect(!child.Sees("暂停"), "the pause button is away");
         child.Tap(World.Find<RPG_Mgr>()!.readFlow.closeBtn);
         child.WaitToWalk();
-        child.Expect(child.CanTap("暂停") && !AudioRoutine.Instance.IsPlaying(), "closing the reading ends it and brings the pause button back");
+        child.Expect(child.CanTap("暂停") && !AudioRoutine.Instance.IsPlaying(), "it is silent, and pause is back");
     }
 }

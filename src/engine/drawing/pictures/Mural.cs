@@ -141,7 +141,11 @@ public sealed class Mural : Graphic
         surface.Canvas.Translate(-place.Left, -place.Top);
         surface.Canvas.Scale(zoom);
         surface.Canvas.DrawPicture(art.Result);
-        return surface.Snapshot();
+
+        // An image known to be opaque is drawn without blending, which counts on a machine without a graphics card.
+        using var pixels = surface.PeekPixels();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(pixels.ComputeIsOpaque() ? opaque : pixels);
 
         static int Whole(float length) => Math.Max(1, (int)length);
     }, CancellationToken.None, TaskContinuationOptions.PreferFairness, TaskScheduler.Default);

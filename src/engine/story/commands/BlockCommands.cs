@@ -25,7 +25,8 @@ public sealed class Stop : Command
 
     public override string GetSummary() => Target?.Name ?? "全部";
 
-    protected internal override void Read(Arguments args) => Target = args.Has("all") ? null : args.HasMore ? args.Block() : Block;
+    protected internal override void Read(Arguments args) =>
+        Target = args.Has("all") ? null : args.HasMore ? args.Block() : Block;
 
     protected internal override void OnEnter()
     {

@@ -38,7 +38,8 @@ public sealed class Arguments
         return text;
     }
 
-    public float Seconds() => ToNumber(Next("the time")) is >= 0 and var seconds ? seconds : throw new StoryException("time is negative");
+    public float Seconds() =>
+        ToNumber(Next("the time")) is >= 0 and var seconds ? seconds : throw new StoryException("the time is negative");
 
     public float Number(string key, float otherwise) => Option(key) is { } value ? ToNumber(value) : otherwise;
 

@@ -26,7 +26,8 @@ public static class CabinScene
             Picture("cabin/interior").Filling(),
             new Node("Lights").At(0, WindowY).Holding(cabin.topLights = [.. Enumerable.Range(0, 10).Select(Light)]),
             Destination(),
-            new Node("Robot").At(440, -505).With(new Rig("robot") { ArtScale = 0.6f }).Set(robot => robot.LocalScale = new(-1, 1)),
+            new Node("Robot").At(440, -505).With(new Rig("robot") { ArtScale = 0.6f })
+                .Set(robot => robot.LocalScale = new(-1, 1)),
             new Node("Hero").At(-720, -505).With(cabin.ipSkeletonSide = new Rig("zhilan")),
             cabin.ipCenterSpawn = new Node("HeroSpawn").At(-500, -465),
             new Node("HeroAtWindow").At(-500, -465).Scaled(0.8f).Hidden().With(cabin.ipBody = new Rig("zhilan")),

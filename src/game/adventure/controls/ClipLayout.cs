@@ -16,7 +16,8 @@ public static class ClipLayout
                 clip.mount = Mounted((shown, paper) =>
                 {
                     paper.Holding(Layers(shown).Select(layer => layer.Set<Image>(sketch => sketch.Alpha = 0.16f)));
-                    foreach (var piece in Pieces(shown)) clip.clips.Add(paper.Add(piece.Hidden()).Add(new Dissolve { Factor = 0 }));
+                    foreach (var piece in Pieces(shown))
+                        clip.clips.Add(paper.Add(piece.Hidden()).Add(new Dissolve { Factor = 0 }));
                 }),
                 clip.caption = Slip("诗画").Holding(
                     Icon("speaker", 36, Palette.GreenInk).Holding(

@@ -26,6 +26,7 @@ public static class FlyerLayout
         var landing = new Animator { Initial = "Land" }.State("Land", () => body.At(0, LandingHeight).Sequence()
             .Call(() => AudioManager.Instance.PlayEffect(AudioManager.Instance.GetClip("flyer")))
             .Append(body.LocalMoveYTo(0, 1.6f).Eased(Ease.OutCubic)));
-        return new Node("Flyer").With(flyer, landing, new Sorting(), new Collider { Radius = 0.9f, IsTrigger = true }).Holding(body);
+        return new Node("Flyer").With(flyer, landing, new Sorting(), new Collider { Radius = 0.9f, IsTrigger = true })
+            .Holding(body);
     }
 }

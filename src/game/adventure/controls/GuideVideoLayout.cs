@@ -18,7 +18,7 @@ public static class GuideVideoLayout
                                 MainButton("我会啦", "check", Raises(EventField.RPG, "OnGuideVideoNextBtn"))))),
                     Plaque("怎么玩").Anchored(Anchor.Top),
                     guide.closeBtn = CloseButton(Raises(EventField.RPG, "OnGuideVideoCloseBtn"))
-                        .Named("GuideClose").Anchored(Anchor.TopRight, 110, -20))))
-            .Hidden().With(guide, MapLayers.Pop(MapLayers.Guide));
+                        .Named("GuideClose").Anchored(Anchor.Right, 128, 0))))
+            .Hidden().With(guide, MapLayers.OverHand());
     }
 }

@@ -1,4 +1,5 @@
 using Game.Adventure.Controls;
+using Game.Adventure.Dialog;
 using Game.Lessons.Reading;
 using RPG.Module.Bag;
 
@@ -21,6 +22,7 @@ public static class MapControlsLayout
             GuideVideoLayout.Build(question),
             Sheet("PauseRoot").With(ui.pauseRoot = new() { template = new(PauseLayout.Build) }));
         ui.sideButtons = [chest.Add(new Group()), ui.clipCtrl.clipTrans.Add(new Group())];
+        foreach (var button in ui.sideButtons) button.Node.Add(new GivesWayToDialog());
         return sheet.With(ui, new Sorting { Layer = SortingLayers.MapUI });
     }
 }

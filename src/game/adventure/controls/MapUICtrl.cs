@@ -10,7 +10,7 @@ public sealed class MapUICtrl : Component
     public Joystick joystick = null!;
     public ClipCtrl clipCtrl = null!;
     public BagCtrl bagCtrl = null!;
-    public Component progressCtrl = null!;
+    public RPG_Progress progressCtrl = null!;
 
     /// <summary>Its panel is a <see cref="ContentPop"/>.</summary>
     public SubSystemRoot pauseRoot = null!;

@@ -13,7 +13,7 @@ public static class PauseLayout
                     SecondaryButton("首页", "home", Raises(EventField.RPG, "OnHomeBtn")),
                     SecondaryButton("重玩", "replay", Raises(EventField.RPG, "OnReplayBtn")),
                     pop.btns = MainButton("继续", "play", Raises(EventField.RPG, "OnResumeBtn")))))
-            .With(pop, new VoiceHold(), MapLayers.Pop(MapLayers.PausePanel));
+            .With(pop, new VoiceHold(), MapLayers.OverHand());
     }
 
     /// <summary>The card alone, which a lesson's own pause shares.</summary>

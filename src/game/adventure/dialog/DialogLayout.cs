@@ -15,13 +15,15 @@ public static class DialogLayout
         return Sheet("Dialog",
             dialog.actorRootNode = Sheet("Portraits",
                 Speaker(ActorPosition.LEFT).Anchored(Anchor.BottomLeft, PortraitInset, 124).Giving(out dialog.leftActor),
-                Speaker(ActorPosition.RIGHT).Anchored(Anchor.BottomRight, -PortraitInset, 124).Giving(out dialog.rightActor)).Hidden(),
+                Speaker(ActorPosition.RIGHT).Anchored(Anchor.BottomRight, -PortraitInset, 124).Giving(out dialog.rightActor))
+                .Hidden(),
             dialog.rootNode = Sheet("DialogPanel",
                 Picture("ui/dialog_panel").Pinned(Anchor.Bottom, 0, 6).With(dialog.maskBtn).Holding(
                     Text("", 54, Palette.Cream).Named("Line").Within(1260, 170, TextAlign.Left).At(-140, -8)
                         .Giving(out dialog.content).Set<Label>(label => (label.VerticalAlign, label.LineHeight) = (0, 1.5f)),
                     IconButton("再听", "speaker", Raises(EventField.RPG, "OnDialogSpeakerBtn"), Palette.WoodFace).At(590, 16),
-                    dialog.skipBtn = IconButton("下一句", "skip", Raises(EventField.RPG, "OnDialogSkipBtn"), Palette.RedFace).At(742, 16),
+                    dialog.skipBtn = IconButton("下一句", "skip", Raises(EventField.RPG, "OnDialogSkipBtn"), Palette.RedFace)
+                        .At(742, 16),
                     dialog.leftActor.actorFrame.Anchored(Anchor.TopLeft, PortraitInset - 20, -6),
                     dialog.rightActor.actorFrame.Anchored(Anchor.TopRight, 20 - PortraitInset, -6))).With(new Blocker()).Hidden())
             .With(dialog);
@@ -51,5 +53,10 @@ public static class DialogLayout
                 bubble.mask = new Node("Floor").At(0, -165).Scaled(PixelsPerMapUnit)));
     }
 
-    private static Node Speaker(ActorPosition side) => Portrait(side).Giving(out DialogActor actor).With(new Limelight(actor)).Hidden();
+    private static Node Speaker(ActorPosition side)
+    {
+        var portrait = Portrait(side).Giving(out DialogActor actor).Hidden();
+        portrait.Add(Picture("ui/portrait_mist").At(0, 380)).SiblingIndex = 0;
+        return portrait.With(new Limelight(actor));
+    }
 }

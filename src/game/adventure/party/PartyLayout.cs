@@ -29,7 +29,8 @@ public static class PartyLayout
         member.ringTag = node.Add(Ring(Palette.Gold, SortingLayers.MapGround));
         member.ringTagShadow = node.Add(Ring(Palette.Cream, SortingLayers.MapSky));
         member.appearLight = node.Add(Sparkles());
-        foreach (var mark in new[] { member.ringTag, member.ringTagShadow, member.appearLight }) mark.LocalPosition = Vector2.Zero;
+        foreach (var mark in new[] { member.ringTag, member.ringTagShadow, member.appearLight })
+            mark.LocalPosition = Vector2.Zero;
     }
 
     public static void MakeSteered(Node node, Node figure, Steered steered, float speed)
@@ -39,10 +40,14 @@ public static class PartyLayout
         node.With(steered.body = new(), new Collider { Radius = FootRadius, Team = Team }, steered);
     }
 
+    /// <summary>A rig at the size of the map, on a shadow unless it brings its own.</summary>
     public static Node Figure(Rig rig, float scale)
     {
         rig.ArtScale = RigScale;
-        return new Node("Figure").Scaled(scale).With(rig);
+        var figure = new Node("Figure").Scaled(scale);
+        if (rig.Data?.Parts.Any(part => part.Name.Contains("shadow", StringComparison.OrdinalIgnoreCase)) == false)
+            figure.Add(new FootShadow { rig = rig });
+        return figure.With(rig);
     }
 
     private static Node Person(string name, string rig, MapPlayer member)
@@ -53,7 +58,8 @@ public static class PartyLayout
     }
 
     private static Node Ring(Color color, string layer) =>
-        Picture("map/ring", 1.15f).Named("Ring").Tinted(color).Hidden().With(new Sorting { Layer = layer, Order = MapOrder.Marks });
+        Picture("map/ring", 1.15f).Named("Ring").Tinted(color).Hidden()
+            .With(new Sorting { Layer = layer, Order = MapOrder.Marks });
 
     private static Node Sparkles() => new Node("AppearLight").Sized(0.6f, 0.4f).Hidden().With(
         new Sorting { Layer = SortingLayers.MapSky, Order = MapOrder.Marks },

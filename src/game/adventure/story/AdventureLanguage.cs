@@ -15,6 +15,7 @@ public sealed class AdventureLanguage : StoryLanguage
         Add<SetMapTask>().Add<SubmitMapTasks>().Add<SetStartTask>().Add<SetFinishTask>();
         Add<GotItem>().Add<ReadPoem>().Add<ShowFlyer>();
         Add<StartRace>().Add<StartSpeak>();
+        Add<SetRPGWrite>().Add<StartFight>();
     }
 
     public override bool IsEvent(string name) => name.Split(' ') switch

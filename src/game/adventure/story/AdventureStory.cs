@@ -9,7 +9,7 @@ public static class AdventureStory
 {
     public static string PathOf(string key) => $"adventures/{key}/story.txt";
 
-    /// <summary>Reads a story for a map. A name is looked up on the map, then in <paramref name="scene"/>, which has the party.</summary>
+    /// <summary>A name is looked up on the map, then in <paramref name="scene"/>, which has the party.</summary>
     public static StoryReader Read(string key, string text, Node map, Node scene) =>
         new(PathOf(key), text, new AdventureLanguage(), name => map.Find(name) ?? scene.Find(name));
 
@@ -29,7 +29,11 @@ public static class AdventureStory
         var tasks = story.AllCommands.OfType<SetMapTask>().ToLookup(task => task.mapTask.isDone, task => task.TargetBlock);
         var passed = tasks[true].ToList();
         for (var i = 0; i < passed.Count; i++)
-            passed.AddRange([.. passed[i].Commands.OfType<Call>().Select(call => call.Target).Except(passed).Except(tasks[false])]);
+        {
+            var called = passed[i].Commands.OfType<Call>().Select(call => call.Target);
+            passed.AddRange([.. called.Except(passed).Except(tasks[false])]);
+        }
+
         return passed.SelectMany(block => block.Commands).OfType<ReadPoem>().Select(read => read.line - 1);
     }
 }

@@ -1,6 +1,6 @@
 namespace RPG.Module.Bag;
 
-/// <summary>Puts a find into the bag and shows it on a card. When the card has gone it raises "ItemCardClosed" with the id.</summary>
+/// <summary>Puts a find into the bag and shows it on a card, then raises "ItemCardClosed" with the id.</summary>
 public sealed class BagGetItemUI : Component
 {
     public Node root = null!, titleFrame = null!, backParticle = null!;

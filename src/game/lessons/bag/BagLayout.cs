@@ -10,7 +10,11 @@ public static class BagLayout
     /// <summary>The chest's button, its panel and the card. The button stands under the picture, on the right.</summary>
     public static Node Build(out Node chest)
     {
-        var pickUp = new BagGetItemUI { getToolClip = VoiceLines.Get("bag/got_tool"), getObjClip = VoiceLines.Get("bag/got_item") };
+        var pickUp = new BagGetItemUI
+        {
+            getToolClip = VoiceLines.Get("bag/got_tool"),
+            getObjClip = VoiceLines.Get("bag/got_item"),
+        };
         var bag = new BagCtrl { animFlow = new() };
         chest = pickUp.boxIcon = new Node("百宝箱").Sized(150, 150).Anchored(Anchor.TopRight, -112, -340)
             .With(Raises(EventField.RPG, "OnBoxClicked")).Holding(
@@ -107,7 +111,8 @@ public static class BagLayout
             EndScale = 0.2f,
             Colors = [Palette.Gold, Palette.Cream],
         };
-        return pickUp.root = new Node("FoundItem").Hidden().With(MapLayers.Pop(MapLayers.Find), pickUp.canvasGroup = new()).Holding(
+        pickUp.root = new Node("FoundItem").Hidden().With(MapLayers.Pop(MapLayers.Find), pickUp.canvasGroup = new());
+        return pickUp.root.Holding(
             pickUp.backParticle = Picture("ui/rays", 860).At(0, 70).Hidden().With(new Rotator { zRate = -24 }),
             new Node("Sparkles").At(0, 70).With(sparkles),
             Shape(Palette.Card, Box.Round).Sized(400, 400).At(0, 70).Outlined(Palette.Gold, 12).Shadowed().Holding(

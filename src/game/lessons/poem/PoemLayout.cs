@@ -5,7 +5,7 @@ public static class PoemLayout
 {
     private static readonly Color Faint = Color.Hex("#7C7062"), Marker = Color.Hex("#FFE9A8");
 
-    /// <summary>A <see cref="PoemGen"/> in a box. Four phrases of seven need 1480 by 460; a larger poem is shrunk to fit.</summary>
+    /// <summary>A <see cref="PoemGen"/> in a box. Four phrases of seven need 1480 by 460; a larger poem is shrunk.</summary>
     public static Node Panel(float width, float height)
     {
         var poem = new PoemGen { rowPool = new(PhraseRow), linePool = new(() => Kit.Row(8).Named("Line")) };

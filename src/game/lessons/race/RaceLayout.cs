@@ -79,5 +79,5 @@ public static class RaceLayout
                 SecondaryButton("退出", "map", Raises(EventField.MSG, "OnExit")),
                 SecondaryButton("重玩", "replay", Raises(EventField.MSG, "OnReplay")),
                 MainButton("继续", "play", Raises(EventField.MSG, "OnResume"))))
-            .With(MapLayers.Pop(MapLayers.PausePanel));
+            .With(MapLayers.OverHand());
 }

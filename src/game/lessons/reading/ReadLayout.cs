@@ -23,7 +23,8 @@ public static class ReadLayout
                 Reader(ActorPosition.RIGHT, 540).Giving(out flow.rightActor)).Hidden(),
             flow.clipSpawn = new Node("ClipSpawn").At(0, PictureY),
             flow.wholePicture = ClipLayout.WholePicture().At(0, PictureY).Hidden(),
-            flow.closeBtn = CloseButton(Raises(EventField.RPG, "OnReadCloseBtn")).Anchored(Anchor.BottomRight, -96, 110).Hidden());
+            flow.closeBtn = CloseButton(Raises(EventField.RPG, "OnReadCloseBtn"))
+                .Anchored(Anchor.BottomRight, -96, 110).Hidden());
 
         flow.animator
             .State(ReadFlow.RollOpen, () => scroll.Sized(RolledWidth, ScrollHeight).SizeTo(new(OpenWidth, ScrollHeight), 0.5f))
@@ -31,5 +32,6 @@ public static class ReadLayout
         return sheet.Hidden().With(flow, flow.animator, MapLayers.Pop(MapLayers.Reading));
     }
 
-    private static Node Reader(ActorPosition side, float x) => DialogLayout.Portrait(side).Anchored(Anchor.Bottom, x, 16).Scaled(0.62f);
+    private static Node Reader(ActorPosition side, float x) =>
+        DialogLayout.Portrait(side).Anchored(Anchor.Bottom, x, 16).Scaled(0.62f);
 }

@@ -8,6 +8,11 @@ public sealed class MergeTests : IDisposable
     {
         UserMgr.Instance.RemoteUserInfo(new() { userId = "u", token = "t" });
         PoemMgr.Instance.SetCurrPoem(new() { poemId = "p" });
+
+        // The first sync of a run uploads what it finds, and would race with the pictures that the tests put in the store.
+        var api = API.Instance;
+        app.Step(5);
+        app.WaitUntil(() => !api.isSynchronizingProg);
     }
 
     private static ProgMgr Prog => ProgMgr.Instance;

@@ -54,6 +54,6 @@ public sealed class DialogScenario : Scenario
         }
 
         child.SkipThrough();
-        child.Expect(World.Find<DialogBubble>()!.content is null && !AudioRoutine.Instance.IsPlaying(), "nothing is left of the talk");
+        child.Expect(World.Find<DialogBubble>()!.content is null && !AudioRoutine.Instance.IsPlaying(), "the talk is over");
     }
 }

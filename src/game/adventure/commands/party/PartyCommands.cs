@@ -21,7 +21,8 @@ public sealed class FollowObj : Command
 {
     public Node trans1 = null!, trans2 = null!;
 
-    protected override void Read(Arguments args) => (trans1, trans2) = (args.Object("the leader's seat"), args.Object("the hero's seat"));
+    protected override void Read(Arguments args) =>
+        (trans1, trans2) = (args.Object("the leader's seat"), args.Object("the hero's seat"));
 
     protected override void OnEnter() => MsgV2.Broadcast(EventField.RPG, "FollowTrans", trans1, trans2);
 }

@@ -34,7 +34,8 @@ public sealed class Cast : Command
         if (Of(Flowchart).Any(other => other.actor.actorName == actor.actorName))
             throw new StoryException($"\"{actor.actorName}\" is already in the cast");
         (isPoet, actor.voice) = (args.Has("poet"), new(args.Required("voice")));
-        if (args.Option("rig") is { } rig) actor.skeletonData = Rigs.Load(rig) ?? throw new StoryException($"there is no rig \"{rig}\"");
+        if (args.Option("rig") is { } rig)
+            actor.skeletonData = Rigs.Load(rig) ?? throw new StoryException($"there is no rig \"{rig}\"");
         if (args.Option("picture") is { } art)
             actor.profile = Sprite.Load($"art/{art}") ?? throw new StoryException($"there is no picture \"art/{art}\"");
         actor.skinName = args.Option("skin") ?? actor.skinName;

@@ -8,6 +8,6 @@ public interface ISpeaks
 
     Pace Pace => Pace.Talk;
 
-    /// <summary>The name under which a recording may stand in for a line: the adventure's key, then <paramref name="line"/>.</summary>
+    /// <summary>The name under which a recording may stand in for a line, in a folder named after the adventure.</summary>
     static string RecordingName(Arguments args, string line) => $"{Path.GetFileName(Path.GetDirectoryName(args.Path))}/{line}";
 }

@@ -3,7 +3,7 @@ using RPG.Module.Map;
 
 namespace StoryExt;
 
-/// <summary>Declares a task, which is named after its block. That block may start only while the task is the current one.</summary>
+/// <summary>Declares a task. The block that it is named after may start only while the task is the current one.</summary>
 [CommandEntry("task", "RPG", "主线任务", "设置已完成任务")]
 public sealed class SetMapTask : Command, ISpeaks
 {

@@ -11,7 +11,8 @@ public sealed class SubmitMapTasks : Command
     protected override void OnEnter()
     {
         if (isInit) return;
-        MsgV2.Broadcast(EventField.RPG, "InitMapTasks", Block.Commands.OfType<SetMapTask>().Select(task => task.mapTask).ToList());
+        var tasks = Block.Commands.OfType<SetMapTask>().Select(task => task.mapTask).ToList();
+        MsgV2.Broadcast(EventField.RPG, "InitMapTasks", tasks);
         isInit = true;
     }
 }
