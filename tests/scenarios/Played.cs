@@ -8,3 +8,4 @@ public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
 public class MapPlays : Plays<Workbench.Maps.MapScenario>;
 public class StoryPlays : Plays<Workbench.Stories.StoryScenario>;
 public class JourneyPlays : Plays<Workbench.Maps.JourneyScenario>;
+public class VillagePlays : Plays<Workbench.Adventures.VillageScenario>;
