@@ -14,6 +14,7 @@ public static class BenchCommand
         Floor.Measure,
         SpriteTrial.Measure,
         MapTrial.Measure,
+        FightTrial.Measure,
     ];
 
     public static Command Create()
