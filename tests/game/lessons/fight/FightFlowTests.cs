@@ -38,7 +38,7 @@ public sealed class FightFlowTests : FightTest
     [Theory]
     [InlineData("", "大人")]
     [InlineData("大", "小人")]
-    [InlineData("大小", "人少")]
+    [InlineData("大小", "人")]
     [InlineData("大小人", "少")]
     [InlineData("大小人少", "大人")]
     public void TheChoiceIsTheFirstCharacterNotYetFoughtOfAShuffledRecord(string fought, string possible)

@@ -1,3 +1,4 @@
+using Engine.Story;
 using Game.Lessons.Fight.Data;
 using Workbench.Maps;
 
@@ -15,7 +16,7 @@ public sealed class HandOverTests : AppTest
         PoemMgr.Instance.Loaded.content.Add(new() { wordString = "龘", pinyinString = "dá" });
         Child.TalkTo("先生");
         Child.WaitFor("这个字暂时写不了");
-        App.WaitUntil(() => Scenes.Root.Find("lessons")!.Need<Engine.Story.Flowchart>().GetFlag("完了"));
+        App.WaitUntil(() => Scenes.Root.Find("lessons")!.Need<Flowchart>().GetFlag("完了"));
         Child.WaitToWalk();
     }
 
