@@ -45,9 +45,9 @@ public class QuittingTests : EveryAdventure
 public class SkippingTests : EveryAdventure
 {
     [Theory, MemberData(nameof(Addresses))]
-    public void SkippingEveryLineLeadsToTheEnd(string address)
+    public void SkippingEveryLineAndLosingAFightLeadsToTheEnd(string address)
     {
-        PlayToTheEnd(new(Child) { SkipsLines = true }, address);
+        PlayToTheEnd(new(Child) { SkipsLines = true, FightsToLose = 1 }, address);
     }
 }
 

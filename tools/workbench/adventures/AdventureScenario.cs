@@ -1,8 +1,10 @@
 using Workbench.Scenarios;
+using Workbench.Scenarios.Home;
+using Workbench.Scenarios.Lobby;
 
 namespace Workbench.Adventures;
 
-/// <summary>A whole adventure, with every line heard: through the cabin and each task to the flyer and the copybook.</summary>
+/// <summary>A whole adventure, every line heard: from the hub through the cabin and each task to the flyer and the copybook.</summary>
 public abstract class AdventureScenario(string title) : Scenario
 {
     private const float SecondsBetweenShots = 12;
@@ -11,19 +13,34 @@ public abstract class AdventureScenario(string title) : Scenario
 
     protected override void Play(Child child)
     {
-        PoemMgr.Instance.SetAddr(Itinerary.Poems.Single(poem => poem.title.wordString == title).GetAddr());
-        child.App.Do(() => Router.Instance.LoadScene("Cabin", TransType.NONE, RouterType.FORWARD));
+        child.EnterLobby();
+        child.OpenPoem(title);
+        child.Shot("hub");
+        child.ChooseTab("冒险");
         child.PullLever(0.85f);
         child.Shot("cabin");
         child.FlyFromCabin();
 
-        var adventurer = new Adventurer(child) { Meanwhile = () => Glance(child), AtLesson = child.Shot };
+        var adventurer = new Adventurer(child) { Meanwhile = () => Glance(child), AtLesson = ShowLesson };
         adventurer.Arrive();
         var (tasks, start) = (Adventurer.Tasks.ConvertAll(task => task.id), Time.UnscaledNow);
         adventurer.FinishAdventure();
         child.ExpectFinished(tasks);
         if (child.KeepsShots) Console.WriteLine($"{title}: {(Time.UnscaledNow - start) / 60:0.0} minutes on the map");
+        child.ArriveAt("ExerciseWrite");
+        child.Wait(1);
+        child.Shot("copybook");
+        Review(child, adventurer);
+
+        void ShowLesson(string lesson)
+        {
+            child.Wait(3);
+            child.Shot(lesson);
+        }
     }
+
+    /// <summary>For what only this adventure promises.</summary>
+    protected virtual void Review(Child child, Adventurer adventurer) { }
 
     private void Glance(Child child)
     {

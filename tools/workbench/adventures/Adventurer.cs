@@ -59,7 +59,7 @@ public sealed partial class Adventurer(Child child)
         while (CurrentTask is not null) FinishTask();
         PlayUntil(() => World.Find<RPG_Flyer>() is not null && child.CanWalk() || HasBoarded, "the flyer waits", () => { });
         if (!HasBoarded) child.BoardFlyer();
-        child.App.WaitUntil(() => ProgMgr.Instance.GetProg().isRPGFinished && Scenes.Current != "Map", what: "the copybook");
+        child.App.WaitUntil(() => Scenes.Current == "ExerciseWrite", what: "the copybook");
     }
 
     private static bool HasBoarded => Scenes.Current != "Map" || World.Find<RPG_Flyer>()?.Node.Need<Collider>().Enabled == false;

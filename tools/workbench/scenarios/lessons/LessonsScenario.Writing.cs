@@ -1,4 +1,3 @@
-using RPG.Module.Skill;
 using RPG.Part.Write;
 using static RPG.Part.Write.Write_Enemy;
 
@@ -76,7 +75,7 @@ public sealed partial class LessonsScenario
         child.Wait(2.4f);
         child.Shot("heal");
         child.App.WaitUntil(() => player.currHp >= 1, 3, "the potion to work");
-        child.Expect(SkillKind.All.All(skill => ProgMgr.Instance.GetRecords().FindItem(skill.ItemId)!.nums == 0), "the items are spent");
+        child.Expect(ProgMgr.Instance.GetItems() is [{ nums: 0 }, { nums: 0 }, { nums: 0 }], "the items are spent");
     }
 
     private static void PauseAndResume(Child child, Write_Enemy enemy)
@@ -101,7 +100,7 @@ public sealed partial class LessonsScenario
     private static void LoseAndTryAgain(Child child)
     {
         var (first, game) = (child.WaitForLesson<WriteFlow>(), child.WaitForLesson<GameFlow>());
-        child.App.WaitUntil(() => game.player.currHp < 0.3f && game.enemy.status == Status.Counting, 120, "the last heart");
+        child.App.WaitUntil(() => game.player.currHp < 0.3f && game.enemy.countText.Text == "3", 120, "the last heart");
         child.Shot("last-heart");
         child.WaitFor("差一点点！");
         child.Wait(2);
