@@ -12,6 +12,9 @@ public sealed class Child(Playground app, string? shotFolder = null)
 
     public Playground App => app;
 
+    /// <summary>Screenshots are saved. Without that, a long scenario need not draw them all.</summary>
+    public bool KeepsShots => shotFolder is not null;
+
     /// <summary>The size of the window that screenshots are taken of.</summary>
     public Vector2 Window { get; set; } = new(Screen.LongSide, Screen.ShortSide);
 

@@ -88,8 +88,8 @@ public static class Walking
     private static Node Find(string name) =>
         Scenes.Root.Find(name) ?? throw new KeyNotFoundException($"The map has no \"{name}\".");
 
-    // Far enough for the followers to leave its zone too.
-    private static void StepAwayFrom(this Child child, Node thing)
+    /// <summary>Goes far enough from a zone for the followers to leave it too.</summary>
+    public static void StepAwayFrom(this Child child, Node thing)
     {
         var cells = World.Find<WalkableGround>()!.Survey();
         var reach = 2.5f + thing.Need<Collider>().Outlines.SelectMany(outline => outline)
