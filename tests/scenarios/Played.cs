@@ -1,8 +1,11 @@
 namespace Tests.Scenarios;
 
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
+public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
+public class LessonsPlays : Plays<Workbench.Scenarios.Lessons.LessonsScenario>;
 public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
 public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
+public class LessonsPlays : Plays<Workbench.Scenarios.Lessons.LessonsScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
 public class MapPlays : Plays<Workbench.Maps.MapScenario>;
