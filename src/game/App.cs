@@ -1,3 +1,5 @@
+using Game.Lobby.Themes;
+
 namespace Game;
 
 /// <summary>Where the app's scenes and templates are made known to a run.</summary>
@@ -15,7 +17,12 @@ public static class App
         Covers.Register();
         GuideHandCanvas.Register();
         TouchEffects.Register();
-        Scenes.Register("Home", Lobby.TitleScene.Build);
+        Scenes.Register("Home", Lobby.Home.HomeScene.Build);
+        Scenes.Register("Login", () => Services.Login.LoginScene.Build(ThemeKit.ThemedBackdrop("hub")).Themed());
+        Scenes.Register("Setting", Lobby.Settings.SettingScene.Build);
+        Lobby.LobbyContent.Register();
+        Scenes.Register("ExerciseWrite", Writing.Copybook.CopybookScene.Build);
+        Scenes.Register("ExerciseEnd", Writing.Copybook.Ending.EndScene.Build);
         Adventure.MapScene.Register();
         PoemLibrary.Install();
         ItemLibrary.Install();

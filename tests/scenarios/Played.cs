@@ -3,11 +3,17 @@ namespace Tests.Scenarios;
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
 public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 public class LessonsPlays : Plays<Workbench.Scenarios.Lessons.LessonsScenario>;
+
+public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
+public class LobbyPlays : Plays<Workbench.Scenarios.Lobby.LobbyScenario>;
+public class LoginPlays : Plays<Workbench.Scenarios.Home.LoginScenario>;
+
 public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
 public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 public class LessonsPlays : Plays<Workbench.Scenarios.Lessons.LessonsScenario>;
 
-public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
 public class MapPlays : Plays<Workbench.Maps.MapScenario>;
 public class StoryPlays : Plays<Workbench.Stories.StoryScenario>;
 public class JourneyPlays : Plays<Workbench.Maps.JourneyScenario>;
+public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario>;
+public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;

@@ -50,7 +50,7 @@ public sealed class Painter : IDisposable
         if (into.Width <= 0 || into.Height <= 0 || Canvas.QuickReject(into)) return;
         if (sprite is Silhouette shape && blend == SKBlendMode.SrcOver) shape.Fill(Canvas, into, Fill(tint));
         else if (Raster(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y), patient) is { } image)
-            Canvas.DrawImage(image, into, Smooth, Tinting(tint, blend));
+            Canvas.DrawImage(image, into, sprite is Texture { IsPixelated: true } ? default : Smooth, Tinting(tint, blend));
     }
 
     /// <summary>Draws a sprite whose corners, <paramref name="border"/> units wide, keep their size.</summary>

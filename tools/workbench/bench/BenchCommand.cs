@@ -13,6 +13,8 @@ public static class BenchCommand
     [
         Floor.Measure,
         SpriteTrial.Measure,
+        LobbyTrial.Measure,
+        CopybookTrial.Measure,
         MapTrial.Measure,
     ];
 

@@ -32,6 +32,10 @@ public sealed class Texture : Sprite, IDisposable
     public int Height { get; }
     public override Vector2 Size => new(Width, Height);
     public bool IsDisposed { get; private set; }
+
+    /// <summary>Drawn with hard-edged pixels instead of blended ones.</summary>
+    public bool IsPixelated { get; set; }
+
     public Node? Owner { get; private set; }
 
     /// <summary>Four bytes a pixel (red, green, blue, alpha; premultiplied), top row first.</summary>
@@ -81,11 +85,17 @@ public sealed class Texture : Sprite, IDisposable
         return scaled;
     }
 
-    public byte[] ToPng()
+    public byte[] ToPng() => Encode(Alive());
+
+    /// <summary>Encodes the picture as it is now on a worker thread. The texture may be changed or disposed meanwhile.</summary>
+    public Task<byte[]> ToPngAsync()
     {
-        using var pixels = Alive().PeekPixels();
-        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        return data.ToArray();
+        var copy = new SKBitmap(Alive().Info);
+        Pixels.CopyTo(copy.GetPixelSpan());
+        return Background.Start(() =>
+        {
+            using (copy) return Encode(copy);
+        });
     }
 
     /// <summary>Disposes the texture when that node is destroyed, in place of any earlier owner.</summary>
@@ -109,6 +119,13 @@ public sealed class Texture : Sprite, IDisposable
     }
 
     internal override SKImage? ImageFor(float scale, float restScale, bool patient) => IsDisposed ? null : Image;
+
+    private static byte[] Encode(SKBitmap picture)
+    {
+        using var pixels = picture.PeekPixels();
+        using var data = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return data.ToArray();
+    }
 
     private SKBitmap Alive() => IsDisposed ? throw new ObjectDisposedException(nameof(Texture)) : bitmap;
 }

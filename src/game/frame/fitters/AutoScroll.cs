@@ -59,6 +59,9 @@ public sealed class AutoScroll : Component
 
         if (status == Status.MOVE_TO_BOTTOM && distance <= 0) Advance();
         content.Position += new Vector2(0, distance * Math.Min(1, Time.PhysicsStep / timeLeft));
+
+        // A row near either end cannot be lined up, and a push past the end would only make the list bounce.
+        if (Node.Get<ScrollView>() is { } list) list.Offset = Math.Clamp(list.Offset, 0, list.Range);
         timeLeft -= Time.PhysicsStep;
         var all = GetRtRange(content);
         if (timeLeft <= 0 || all.Bottom >= view.Bottom || all.Top <= view.Top) Advance();

@@ -32,6 +32,7 @@ public static class MsgCtrl
         if (!toast.IsAlive()) toast = Resources.Template("Prefab/Toast").Build();
         toast.SetParent(target ?? SceneCanvas(), keepWorldPlacement: false);
         if (target is not null) toast.LocalPosition = Vector2.Zero;
+        else toast.AnchoredPosition = PopupLayouts.ToastPlace;
         return toast;
     }
 

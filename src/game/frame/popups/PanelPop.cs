@@ -21,7 +21,7 @@ public abstract class PanelPop : Component
         closing?.Stop();
         closing = null;
         Reset();
-        (title.Text, body.Text) = (titleTxt, bodyTxt);
+        (title.Text, body.Text) = (titleTxt, InReadableInks(bodyTxt));
         title.Node.Active = !string.IsNullOrEmpty(titleTxt);
         SetButtonTitle(confirmBtnTxt, confirmBtn);
         SetButtonTitle(cancelBtnTxt, cancelBtn);
@@ -75,6 +75,11 @@ public abstract class PanelPop : Component
         Node.KillTweens();
         return Node.Sequence();
     }
+
+    // Bodies mark their accents in a bright green and a bright blue, which cannot be read on every paper.
+    private string InReadableInks(string text) => Node.GetInParents<Lighting>() is { IsNight: true }
+        ? text.Replace("#558cff", "#9DBEFF")
+        : text.Replace("#558cff", "#2A5DC4").Replace("#8DFF7C", "#27705E");
 
     // The first answer counts; a second tap while the pop-up closes does not.
     private void Close(IEnumerator routine)

@@ -5,9 +5,12 @@ public static class PopupLayouts
 {
     private const int LoadingOrder = 100, PopOrder = 200, ToastOrder = 300;
 
+    /// <summary>Where the toast shows on the canvas when it is given no target.</summary>
+    public static readonly Vector2 ToastPlace = new(0, -400);
+
     public static void Register()
     {
-        Resources.Register("Prefab/Toast", () => ToastStrip().At(0, -400).With(OnTop(ToastOrder)));
+        Resources.Register("Prefab/Toast", () => ToastStrip().With(OnTop(ToastOrder)));
         Resources.Register("Prefab/SysPop", SystemPop);
         Resources.Register("Prefab/ContentPop", ReadingPop);
         Resources.Register("Prefab/Loading", () => Loading("Loading", Text("正在加载...")));

@@ -16,10 +16,11 @@ public static partial class Kit
 
     /// <summary>An open hand scroll. Its rods stay on its ends, so a tween of its width unrolls it.</summary>
     public static Node Scroll(float width, float height) =>
-        Shape(Palette.MidHill).Named("Scroll").Sized(width, height).Shadowed().With(new Blocker()).Holding(
-            Shape(Palette.Paper).Filling(0, 20, 0, 20).Outlined(Palette.Edge, 3).Loose(),
-            Rod(Anchor.BottomLeft, Anchor.TopLeft),
-            Rod(Anchor.BottomRight, Anchor.TopRight));
+        Shape(Palette.MidHill).Named("Scroll").Sized(width, height).Outlined(Palette.MidHill, 22).Hollow().Shadowed()
+            .With(new Blocker()).Holding(
+                Shape(Palette.Paper).Filling(0, 20, 0, 20).Outlined(Palette.Edge, 3).Loose(),
+                Rod(Anchor.BottomLeft, Anchor.TopLeft),
+                Rod(Anchor.BottomRight, Anchor.TopRight));
 
     /// <summary>A wooden name board that fits around its title.</summary>
     public static Node Plaque(string title, float size = 56) =>

@@ -36,6 +36,12 @@ public static partial class Kit
     public static Node Outlined(this Node shape, Swatch color, float width = 4) =>
         shape.Set<Box>(box => (box.Outline, box.OutlineWidth) = (color, width)).Set<Toned>(toned => toned.Outline = color);
 
+    /// <summary>Leaves out the inside of an outlined <see cref="Shape"/>. What is covered anyway need not be painted.</summary>
+    public static Node Hollow(this Node shape) => shape.Set<Box>(box => box.IsHollow = true);
+
+    /// <summary>Lets a <see cref="Picture(string)"/> come in late rather than hold up a frame.</summary>
+    public static Node Patient(this Node picture) => picture.Set<Image>(image => image.IsPatient = true);
+
     /// <summary>Lifts a <see cref="Shape"/> off the page.</summary>
     public static Node Shadowed(this Node shape, float height = 10) =>
         shape.Set<Box>(box => (box.Lip, box.LipHeight) = (Palette.Shadow, height));

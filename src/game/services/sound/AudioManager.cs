@@ -26,6 +26,13 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     public void StopBGM() => GetBGM().Stop();
 
+    /// <summary>Starts or stops the music after the preference, or the user whose it is, has changed.</summary>
+    public void FollowPreference()
+    {
+        if (PrefHandler.GetPref().isBgm) PlayBGM();
+        else StopBGM();
+    }
+
     /// <summary>Turns the music down while somebody speaks.</summary>
     public void FadeOutBgm() => Fade(-FadeStep, volume => volume > bgmVolumeOnSpeak);
 

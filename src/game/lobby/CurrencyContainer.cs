@@ -1,0 +1,19 @@
+namespace Game.Lobby;
+
+/// <summary>Shows how many stars the child has to spend.</summary>
+public sealed class CurrencyContainer : Component
+{
+    public const string RefreshEvent = "RefreshStarUI";
+
+    public Label countLabel = null!;
+
+    public void RefreshUI() => countLabel.Text = $"{ProgMgr.Instance.GetRecords().starNum}";
+
+    protected override void OnStart()
+    {
+        RefreshUI();
+        MsgV2.Add(EventField.LOBBY, RefreshEvent, RefreshUI);
+    }
+
+    protected override void OnDestroy() => MsgV2.Remove(EventField.LOBBY, RefreshEvent, RefreshUI);
+}

@@ -1,0 +1,71 @@
+namespace Game.Lobby.Avatars;
+
+/// <summary>The shop in which stars buy avatars, and an owned one is put in use.</summary>
+public sealed class SelectAvatarPanel : ISubSys
+{
+    public const string TapEvent = "OnAvatarPurc";
+
+    public ObjPool itemPool = null!;
+    /// <summary>The scrolled content, hung from its top.</summary>
+    public Node container = null!;
+    public string dataRef = LobbyContent.ShopKey;
+
+    private readonly Dictionary<string, AvatarPurcItem> avatarDict = [];
+    private AvatarPurcItem? currItem;
+
+    private static ProgMgr Progress => ProgMgr.Instance;
+
+    public void OnAvatarPurc(Dictionary<string, string> options)
+    {
+        var id = options["avatarId"];
+        var cell = avatarDict[id];
+        if (cell == currItem) return;
+        if (Progress.IsAvatarOnList(id)) Use(cell);
+        else if (Progress.GetRecords().starNum < cell.pric)
+            MsgCtrl.SetContentPop("星星不足哦", "<align=center>进行更多的练习来获取星星吧！", "确定", "取消", null, null);
+        else MsgCtrl.SetContentPop("购买头像", "<align=center>是否购买头像？", "确定", "取消", () => PurcSuccess(id), null);
+        AnalyticsUtil.Instance.OnSelectAvatar(id);
+    }
+
+    /// <summary>An avatar that is owned already is not paid for again.</summary>
+    public void PurcSuccess(string avatarId)
+    {
+        if (Progress.IsAvatarOnList(avatarId)) return;
+        var cell = avatarDict[avatarId];
+        Progress.AddAvatar(avatarId);
+        Progress.RemoveStar(cell.pric);
+        cell.SetPurcd(true);
+        Use(cell);
+        MsgCtrl.SetToast("购买成功", null, 3);
+        container.Animate(() => container.AnchoredPosition.Y, y => container.At(0, y), 0, 0.5f);
+        MsgV2.Broadcast(EventField.LOBBY, CurrencyContainer.RefreshEvent);
+        AnalyticsUtil.Instance.OnPurcAvatar(avatarId);
+    }
+
+    protected override void OnStart() => StartRoutine(LoadAvatars());
+
+    protected override void OnEnable() => MsgV2.Add<Dictionary<string, string>>(EventField.USER_CENTER, TapEvent, OnAvatarPurc);
+
+    protected override void OnDisable() => MsgV2.Remove<Dictionary<string, string>>(EventField.USER_CENTER, TapEvent, OnAvatarPurc);
+
+    private IEnumerator LoadAvatars()
+    {
+        var load = Catalog.Load<AvatarShopList>(dataRef);
+        yield return load;
+        if (load.Error is { } error) Log.Warning($"The shop could not be loaded: {error.Message}");
+        foreach (var item in load.Result?.items ?? [])
+        {
+            var cell = avatarDict[item.tex2D] = itemPool.GetObj(container).Need<AvatarPurcItem>();
+            cell.LoadData(item, Progress.GetRecords().avatarId);
+            if (cell.GetIsUsed()) currItem = cell;
+        }
+    }
+
+    private void Use(AvatarPurcItem cell)
+    {
+        currItem?.SetUserd(false);
+        (currItem = cell).SetUserd(true);
+        Progress.SetAvatar(cell.avatarId);
+        World.Find<AvatarLoader>()?.LoadBySprite(cell.avatarImg.Sprite);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Game.Lobby.Hub;
+
+/// <summary>A poem's picture, poet and lines, two lines to a row.</summary>
+public sealed class PoemPage : Component
+{
+    public Image thumb = null!;
+    public Label poet = null!, lines = null!;
+
+    public void Show(PoemDataSet poem)
+    {
+        thumb.Sprite = Sprite.Load(poem.thumb) ?? thumb.Sprite;
+        poet.Text = poem.GetPoetString().Replace(".", " · ");
+        var rows = poem.content.Select(line => line.GetWordStr(withSymbol: true)).Chunk(2);
+        lines.Text = string.Join('\n', rows.Select(row => string.Concat(row)));
+    }
+}

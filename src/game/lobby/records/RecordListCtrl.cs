@@ -1,0 +1,51 @@
+namespace Game.Lobby.Records;
+
+/// <summary>The poems that the child has worked on, the latest first.</summary>
+public sealed class RecordListCtrl : CopybookRollAnim
+{
+    private const float CellViewSize = 394;
+
+    public SubSystemRoot listEmptyRoot = null!;
+    public RecyclingList scroller = null!;
+    public Template recordItem = null!;
+
+    private readonly Dictionary<string, Sprite?> thumbDict = [];
+    private readonly Dictionary<string, Texture?> charImgDict = [];
+    private List<ProgRecord> records = [];
+
+    public IEnumerator Init()
+    {
+        var stored = ProgMgr.Instance.GetRecords().list;
+        stored.Sort((a, b) => b.info.updateTime.CompareTo(a.info.updateTime));
+        // A copy, because a sync may change the user's list while it is on show.
+        records = [.. stored];
+        if (records.Count == 0) yield return listEmptyRoot.ShowNode();
+        else
+        {
+            scroller.Bind = (cell, index) => Fill(cell.Need<RecordItem>(), records[index]);
+            scroller.Reload(records.Select(_ => new ListItem(recordItem, CellViewSize)));
+        }
+        MsgV2.Add<Dictionary<string, string>>(EventField.LOBBY, "OnRecordItem", OnRecordItem);
+    }
+
+    private static void OnRecordItem(Dictionary<string, string> options)
+    {
+        (PoemMgr.Instance.copyId, PoemMgr.Instance.currAddr) = (options["copyId"], options["poemAddr"]);
+        Router.Instance.LoadScene("SecondPanel", TransType.GATE, RouterType.FORWARD);
+    }
+
+    // Both pictures are always set, so that a recycled cell shows nothing of the poem before.
+    private void Fill(RecordItem cell, ProgRecord record)
+    {
+        cell.Init(record);
+        var id = record.info.id;
+        if (!thumbDict.ContainsKey(id))
+        {
+            thumbDict[id] = LobbyCtrl.GetThumb(id);
+            charImgDict[id] = RecordItem.CurrentChar(record) is { } written
+                ? ProgMgr.Instance.GetImg(id, written.index)?.OwnedBy(Node)
+                : null;
+        }
+        cell.ShowPictures(thumbDict[id], charImgDict[id]);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Game.Lobby.Themes;
+
+/// <summary>Layout pieces that follow the theme. They are built in the current one, so that no frame shows the other.</summary>
+public static class ThemeKit
+{
+    /// <summary>Makes the widgets of a <see cref="Stage"/> follow the theme.</summary>
+    public static Node Themed(this Node stage) => stage.Set<Lighting>(lighting => lighting.Node.Swapping());
+
+    /// <summary>The backdrops "NAME_day" and "NAME_night".</summary>
+    public static Node ThemedBackdrop(string name) =>
+        ThemedPicture($"backdrops/{name}_day", $"backdrops/{name}_night").Named("Backdrop").Filling();
+
+    /// <summary>Two pictures of one size under "art/".</summary>
+    public static Node ThemedPicture(string day, string night) => Picture(day).Swapping(
+        new() { theme = Theme.DAY, swapType = ThemeSwapType.TEXTURE, texture2D = Sprite.Load($"art/{day}") },
+        new() { theme = Theme.NIGHT, swapType = ThemeSwapType.TEXTURE, texture2D = Sprite.Load($"art/{night}") });
+
+    /// <summary>A sheet that shows one of two nodes.</summary>
+    public static Node DayOrNight(Node day, Node night) => Sheet("DayOrNight", day, night).Swapping(
+        new() { theme = Theme.DAY, swapType = ThemeSwapType.NODE, node = day, inactiveNode = night },
+        new() { theme = Theme.NIGHT, swapType = ThemeSwapType.NODE, node = night, inactiveNode = day });
+
+    private static Node Swapping(this Node node, params ThemeOption[] options)
+    {
+        node.Add(new ThemeSwap { defaultTheme = ThemeSwap.GetTheme(), themes = options }).InitTheme(force: true);
+        return node;
+    }
+}

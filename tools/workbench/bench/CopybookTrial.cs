@@ -1,0 +1,31 @@
+using Workbench.Scenarios.Copybook;
+
+namespace Workbench.Bench;
+
+/// <summary>A line of the copybook: the frames of writing, and those from the save button to the next character.</summary>
+internal static class CopybookTrial
+{
+    private const int Characters = 7;
+
+    public static void Measure(Stand stand)
+    {
+        var copyist = new Copyist(new(stand.App));
+        copyist.Open("06_015_0014-回乡偶书");
+        copyist.WaitUntilFree();
+        stand.Record(() => stand.App.Wait(0.5f));
+
+        // In the window no frame waits for a voice to be joined.
+        Background.Lockstep = false;
+        List<FrameCost> writing = [], saving = [];
+        for (var i = 0; i < Characters; i++)
+        {
+            writing.AddRange(stand.Record(() => copyist.Write()));
+            saving.AddRange(stand.Record(copyist.Save));
+        }
+
+        stand.Report("writing_ms", writing.Select(frame => frame.Ms), percentile: 50);
+        stand.Report("writing_p99_ms", writing.Select(frame => frame.Ms), percentile: 99);
+        stand.Report("saving_longest_logic_ms", saving.Max(frame => frame.LogicMs));
+        stand.Report("saving_longest_ms", saving.Max(frame => frame.Ms));
+    }
+}
