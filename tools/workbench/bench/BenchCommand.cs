@@ -16,6 +16,7 @@ public static class BenchCommand
         LobbyTrial.Measure,
         CopybookTrial.Measure,
         MapTrial.Measure,
+        FightTrial.Measure,
     ];
 
     public static Command Create()

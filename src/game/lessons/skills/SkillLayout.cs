@@ -5,7 +5,7 @@ namespace RPG.Module.Skill;
 /// <summary>The look of the skills: their buttons, and their effects, which are measured in a rig's pixels and start hidden.</summary>
 public static class SkillLayout
 {
-    private const float ButtonSide = 120;
+    private const float ButtonSide = 112;
 
     public static Node FreezeButton() => Button(SkillKind.Freeze, "冰冻", "freeze_flower", "#DDF1FB");
 
@@ -46,7 +46,7 @@ public static class SkillLayout
     {
         var button = new SkillBtn { eventField = EventField.RPG, eventName = kind.UseEvent, addEvent = kind.AddEvent };
         return Disc(Color.Hex(face), ButtonSide).Named(word).Outlined(Palette.Wood, 5).Shadowed(8).With(button).Holding(
-            Picture($"items/{art}", 96).At(0, 4),
+            Picture($"items/{art}", 90).At(0, 4),
             button.cover = Disc(Color.Hex("#8C8578B0"), ButtonSide).Named("Cover"),
             Slip(word),
             button.countFrame = Disc(Palette.RedFace, 52).Outlined(Palette.Cream, 3).Anchored(Anchor.TopRight, -10, -12).Holding(

@@ -36,7 +36,6 @@ public static class TracingLayout
             Shape(Palette.Card, 36).Sized(320, 130).At(0, SheetY + 392).Outlined(Palette.Edge).Holding(
                 Title("", 68, Palette.RedInk).Named("Pinyin").Within(290, 96).At(0, 14).Giving(out lesson.pinyinLabel)),
             area.Node.At(0, SheetY).Scaled(SheetScale),
-            Shape(Palette.Wood, 24).Sized(724, 120).At(0, -455).Outlined(Palette.WoodFace).Shadowed(6).Holding(
-                WritingKit.StrokeStrip(area.StrokeGen).Giving(out lesson.characterSeq)));
+            WritingKit.StrokeStrip(area.StrokeGen, written: 3).At(0, -440).Scaled(1.1f).Giving(out lesson.characterSeq));
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class LessonsScenario
     private static void LoseAndTryAgain(Child child)
     {
         var (first, game) = (child.WaitForLesson<WriteFlow>(), child.WaitForLesson<GameFlow>());
-        child.App.WaitUntil(() => game.player.currHp < 0.3f && game.enemy.status == Status.Counting, 120, "the last heart");
+        child.App.WaitUntil(() => game.player.currHp < 0.3f && game.enemy.countText.Text == "3", 120, "the last heart");
         child.Shot("last-heart");
         child.WaitFor("差一点点！");
         child.Wait(2);

@@ -3,7 +3,7 @@ namespace Game.Lessons.Fight.Actors;
 /// <summary>What makes a blow felt: the sprays below its node, a shake of the stage and, if given, a flash and a sound.</summary>
 public sealed class Impact : Component
 {
-    private static readonly Color Smart = Color.Hex("#FF7A66");
+    private static readonly Color Smart = Color.Hex("#FFA898");
 
     public required Node stage;
 

@@ -23,13 +23,13 @@ internal static class ActorLayout
             underAttackClip = Sound("hurt"),
         };
         return new Node("Hero").With(hero, new Collider { IsTrigger = true, Outlines = [Wall] }).Holding(
-            Shadow(230),
+            Picture("ui/glow").Named("Shadow").Sized(340, 70).Tinted(Palette.Ink.WithAlpha(0.4f)),
             new Node("Body") { LocalScale = new(-HeroScale, HeroScale) }.With(hero.skeletonAnim),
             SkillLayout.Healing().Scaled(HeroScale).Giving(out hero.potionSkill),
             HeartBar(out hero.hpBar).At(0, 520),
             hero.heartSpawn = new Node("Heart").At(0, 190),
             FightEffects.Sparks().At(-200, 250).Giving(out hero.attackParticle),
-            FightEffects.Blow(stage, hero.skeletonAnim, size: 0.65f).At(-70, 230).Giving(out hero.hitEffect));
+            FightEffects.Blow(stage, hero.skeletonAnim, side: -1, size: 0.7f).At(-20, 230).Giving(out hero.hitEffect));
     }
 
     public static Node Monster(Node stage)
@@ -54,13 +54,11 @@ internal static class ActorLayout
                 Shape(Palette.Card, Box.Round).Named("CountDown").Sized(170, 170).Outlined(Palette.Wood, 5).Shadowed(6)
                     .With(monster.textCircle).Holding(Title("", 80).Within(104, 110).Giving(out monster.countText)))
                 .Named("Sign").At(0, 650),
-            FightEffects.Blow(stage, monster.skeletonAnim, size: 1).At(30, 210).Giving(out monster.hitEffect));
+            FightEffects.Blow(stage, monster.skeletonAnim, side: 1, size: 1).At(30, 210).Giving(out monster.hitEffect));
     }
 
     // As tall as any monster, so that none can run past her; in world units.
-    private static Vector2[] Wall => [new(-0.7f, -1), new(2, -1), new(2, 9), new(-0.7f, 9)];
-
-    private static Node Shadow(float width) => Picture("ui/glow").Named("Shadow").Sized(width * 1.5f, 70).Tinted(Palette.Ink.WithAlpha(0.4f));
+    private static Vector2[] Wall => [new(-1.3f, -1), new(2, -1), new(2, 9), new(-1.3f, 9)];
 
     private static Node HeartBar(out Graphic bar)
     {

@@ -13,11 +13,11 @@ internal static class FightEffects
     private static readonly Color[] Inks = [Color.Hex("#3B3350"), Color.Hex("#5B4B8A"), Color.Hex("#2F2A26")];
     private static readonly Color[] Lights = [Color.White, Color.Hex("#FFE08A"), Color.Hex("#FFC53D")];
 
-    /// <summary>A blow that lands on a figure.</summary>
-    public static Node Blow(Node stage, Graphic victim, float size) => new Node("Blow").Scaled(size).Holding(
-        Picture("fight/bang", 620).Tinted(Color.Clear).Giving(out Image flash),
-        Spray("fight/splat", 16, new(40, 110), new(500, 1250), Inks),
-        Spray("ui/star", 6, new(50, 80), new(600, 1100)))
+    /// <summary>A blow that lands on a figure, from the left (-1) or the right (1).</summary>
+    public static Node Blow(Node stage, Graphic victim, int side, float size) => new Node("Blow").Scaled(size).Holding(
+        Picture("fight/bang", 400).At(side * 130, 20).Tinted(Color.Clear).Giving(out Image flash),
+        Spray("fight/splat", 18, new(50, 130), new(1100, 2200), Inks),
+        Spray("ui/star", 6, new(50, 80), new(1000, 1700)))
         .With(new Impact { stage = stage, shake = 24 * size, flash = flash, victim = victim });
 
     public static Node Puff(Node stage) => new Node("Puff").With(new Impact { stage = stage, clip = Sound("splash") })
@@ -118,7 +118,7 @@ internal static class FightEffects
             Speed = speed,
             Spin = new(-200, 200),
             Gravity = new(0, -1300),
-            Drag = 2,
+            Drag = 3.5f,
             EndScale = 0.6f,
             Colors = colors ?? [Color.White],
         });

@@ -32,7 +32,7 @@ public static class FightLayout
                 Row(44,
                     SkillLayout.FreezeButton().Giving(out game.freezeBtn),
                     SkillLayout.SlowButton().Giving(out game.slowBtn),
-                    SkillLayout.PotionButton().Giving(out game.potionBtn)).Named("Skills").At(HeroX, -440).InOrder(ActorOrder),
+                    SkillLayout.PotionButton().Giving(out game.potionBtn)).Named("Skills").At(HeroX, -438).InOrder(ActorOrder),
                 Intro(flow).InOrder(IntroOrder).Hidden(),
                 flow.winEffect = FightEffects.Victory().InOrder(EffectOrder).Hidden(),
                 flow.loseEffect = FightEffects.Defeat().InOrder(EffectOrder).Hidden(),
