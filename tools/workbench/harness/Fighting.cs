@@ -60,5 +60,6 @@ public static class Fighting
         return World.Find<T>()!;
     }
 
-    private static bool Asks(StrokeLesson lesson) => !lesson.cover.Active && lesson.waypoint is { IsLaying: false, currList.Count: > 0 };
+    private static bool Asks(StrokeLesson lesson) =>
+        !lesson.cover.Active && lesson.waypoint is { IsLaying: false, currList.Count: > 0 };
 }

@@ -24,7 +24,8 @@ public sealed class FightGameCtrl : Component
         return word is not null;
     }
 
-    public void CreateGameBg(string bgName) => Catalog.Instantiate(bgName == "" ? FightLibrary.DefaultBackground : bgName, gameFlow.Node);
+    public void CreateGameBg(string bgName) =>
+        Catalog.Instantiate(bgName == "" ? FightLibrary.DefaultBackground : bgName, gameFlow.Node);
 
     public void SetMonster(MonsterDataset monsterDataset)
     {
@@ -32,7 +33,7 @@ public sealed class FightGameCtrl : Component
         gameFlow.SetMonster(monsterDataset);
     }
 
-    /// <summary>One whole fight. One that cannot be fought counts as won, or a story that insists on a win would never go on.</summary>
+    /// <summary>One whole fight. One that cannot be fought counts as won, since a story may insist on a win.</summary>
     public IEnumerator FightRoutine(List<FightWordData> words)
     {
         if (!GetWordData(words, out var word, out var phrase))

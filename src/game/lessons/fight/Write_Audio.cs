@@ -42,7 +42,8 @@ public sealed class Write_Audio : Component
 
     public IEnumerator PlayWordEmit() => voice.Play(Chance.Pick([emit, attack]));
 
-    public void PlayEnemyAttacked(bool isKing) => AudioManager.Instance.PlayEffect(isKing ? enemyAttackedKing : enemyAttackedNormal);
+    public void PlayEnemyAttacked(bool isKing) =>
+        AudioManager.Instance.PlayEffect(isKing ? enemyAttackedKing : enemyAttackedNormal);
 
     public IEnumerator PlayInterval(int _index) => voice.Play(GetIntervalClip(_index));
 

@@ -2,7 +2,7 @@ using RPG.Part.Write;
 
 namespace RPG.Module.Skill;
 
-/// <summary>The look of the skills: their buttons, and their effects, which are measured in a rig's pixels and start hidden.</summary>
+/// <summary>The look of the skills: their buttons, and their effects, which are in a rig's pixels and start hidden.</summary>
 public static class SkillLayout
 {
     private const float ButtonSide = 112;
@@ -17,7 +17,8 @@ public static class SkillLayout
     public static Node Ice()
     {
         var dissolve = new Dissolve();
-        return Picture("items/ice_block").Named("Ice").With(dissolve, new DissolveEffect { mat = dissolve }, new IceSkill()).Hidden();
+        return Picture("items/ice_block").Named("Ice").Hidden()
+            .With(dissolve, new DissolveEffect { mat = dissolve }, new IceSkill());
     }
 
     /// <summary>A <see cref="SlowSkill"/>, to be put on a figure's back.</summary>

@@ -13,7 +13,11 @@ public static class TracingLayout
     /// <summary>A sheet with an <see cref="RPGWrite"/>, switched off.</summary>
     public static Node MapWriting()
     {
-        var lesson = new RPGWrite { strokeAudios = StrokeNames.Voices, tracedClip = AudioManager.Instance.GetClip("stroke_done") };
+        var lesson = new RPGWrite
+        {
+            strokeAudios = StrokeNames.Voices,
+            tracedClip = AudioManager.Instance.GetClip("stroke_done"),
+        };
         var appear = new Animator { Initial = "Appear" };
         var sheet = Sheet("MapWriting",
             Scrim(0.55f),

@@ -32,7 +32,8 @@ public sealed class FightFlowTests : FightTest
         Assert.True(Fight.isWin);
         Assert.Equal(monsters, string.Join(", ", met));
         Assert.Contains(heard, line => line.StartsWith("strokes/"));
-        Assert.Equal(linesBetween, string.Join(' ', heard.Select(Path.GetFileName).Where(line => line is ['b', 'e', 't', ..] or "last_monster")));
+        var between = heard.Where(line => line.StartsWith("fight/between") || line == "fight/last_monster");
+        Assert.Equal(linesBetween, string.Join(' ', between.Select(Path.GetFileName)));
     }
 
     [Theory]

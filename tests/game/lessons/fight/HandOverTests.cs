@@ -40,7 +40,7 @@ public sealed class HandOverTests : AppTest
     [InlineData("\"king\", \"touchPoint\"", "\"queen\", \"touchPoint\"", "king.skin is not a skin")]
     [InlineData("[200, 180]", "[200]", "normal.touchPoint must be [x, y]")]
     [InlineData("monster_appear", "roar", "sound is not a sound")]
-    [InlineData("\"blot\", \"skin\": \"king\"", "\"dog\", \"skin\": \"default\"", "king.rig: \"dog\" has no animation \"defeat\"")]
+    [InlineData("\"blot\", \"skin\": \"king\"", "\"dog\", \"skin\": \"default\"", "king.rig: \"dog\" has no animation")]
     public void AFaultInAMonsterIsNamed(string sound, string spoilt, string fault)
     {
         const string path = $"{FightLibrary.Monsters}/墨团怪.json";

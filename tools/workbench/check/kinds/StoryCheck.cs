@@ -47,7 +47,8 @@ public sealed class StoryCheck : ContentCheck
             if (command is ISpeaks speech) at.NeedSpeech(speech.Written, pace: speech.Pace);
             if (command is NPCSpeak_Text chatter) at.NeedGlyphs(chatter.text);
             if (command is StartFight fight && poem is not null)
-                foreach (var stray in fight.characters.Except(poem.GetAllWordsStr())) at.Fault($"no line of the poem has {stray}");
+                foreach (var stray in fight.characters.Except(poem.GetAllWordsStr()))
+                    at.Fault($"no line of the poem has {stray}");
             if (command is ReadPoem read && 2 * read.line - 1 > phrases)
                 at.Fault($"the poem has no line {read.line}: a line is two phrases");
         }

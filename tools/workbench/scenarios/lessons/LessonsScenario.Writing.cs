@@ -1,4 +1,3 @@
-using RPG.Module.Skill;
 using RPG.Part.Write;
 using static RPG.Part.Write.Write_Enemy;
 
@@ -76,7 +75,7 @@ public sealed partial class LessonsScenario
         child.Wait(2.4f);
         child.Shot("heal");
         child.App.WaitUntil(() => player.currHp >= 1, 3, "the potion to work");
-        child.Expect(SkillKind.All.All(skill => ProgMgr.Instance.GetRecords().FindItem(skill.ItemId)!.nums == 0), "the items are spent");
+        child.Expect(ProgMgr.Instance.GetItems() is [{ nums: 0 }, { nums: 0 }, { nums: 0 }], "the items are spent");
     }
 
     private static void PauseAndResume(Child child, Write_Enemy enemy)

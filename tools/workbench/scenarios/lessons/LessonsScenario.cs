@@ -28,7 +28,8 @@ public sealed partial class LessonsScenario : Scenario
         child.WaitToWalk();
         child.Wait(1);
         child.Expect(Camera.Main == rpg.mainCam && rpg.mainCam.HalfHeight == view, "the map's camera is back");
-        child.Expect(AudioManager.Instance.GetBGM() is { IsPlaying: true } music && music.Clip == rpg.bgmClip, "the map's music plays");
+        var music = AudioManager.Instance.GetBGM();
+        child.Expect(music.IsPlaying && music.Clip == rpg.bgmClip, "the map's music plays");
         child.Expect(Physics2D.Automatic && Time.Scale == 1, "physics and time run");
         child.Expect(child.CanTap("暂停") && child.CanTap("提示") && child.Sees(character), "the map and its buttons are back");
         child.Expect(Vector2.Distance(child.Walker().Position, place) < 0.3f, "the party has stayed where it was");

@@ -3,7 +3,7 @@ using WritePanel;
 
 namespace Game.Lessons.Fight.Actors;
 
-/// <summary>What the child has written, as the hero's weapon: it rises from the paper to her brush and is flung at the monster.</summary>
+/// <summary>What the child has written, as a weapon: it rises from the paper to the hero, who flings it.</summary>
 public sealed class WordMissile : Component
 {
     private const float FlightSeconds = 0.22f;
@@ -35,7 +35,9 @@ public sealed class WordMissile : Component
     /// <summary>Draws back with her swing, and arrives as her attack lands.</summary>
     public Tween Fling() => Node.Sequence()
         .Append(Node.MoveBy(new(0.9f, 0.4f), Write_Player.WindUp - FlightSeconds))
-        .Append(Node.Animate(FlightSeconds, () => Node.Position, (start, t) => Node.Position = Vector2.Lerp(start, target.Position, t))
-            .Eased(Ease.Linear))
+        .Append(Node.Animate(FlightSeconds, () => Node.Position, Home).Eased(Ease.Linear))
         .Call(() => Node.Active = false);
+
+    // The monster may be on the move.
+    private void Home(Vector2 start, float share) => Node.Position = Vector2.Lerp(start, target.Position, share);
 }

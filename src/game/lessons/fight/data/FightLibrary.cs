@@ -1,6 +1,6 @@
 namespace Game.Lessons.Fight.Data;
 
-/// <summary>Brings content/fights into the catalogue: monsters as <see cref="MonsterDataset"/>, backgrounds as templates.</summary>
+/// <summary>Brings content/fights into the catalogue: each <see cref="MonsterDataset"/>, and backgrounds as templates.</summary>
 public static class FightLibrary
 {
     public const string Monsters = "fights/monsters", Backgrounds = "fights/backgrounds";
@@ -58,8 +58,8 @@ public static class FightLibrary
     {
         var json = JsonField.Parse(file.Text, file.Path).Allow("art", "drift");
         var (art, drift) = (Art(json.Require("art")), json["drift"] is { } field ? Art(field) : null);
-        return new(() => new Node(file.Key).Filling(-Overhang).With(new Image { Sprite = art }, new Sorting { Order = -1 }).Holding(
-            new Node("Drift").Sized(Screen.LongSide, 0).Anchored(Anchor.Top, 200).With(new ParticleSystem
+        return new(() => new Node(file.Key).Filling(-Overhang).With(new Image { Sprite = art }, new Sorting { Order = -1 })
+            .Holding(new Node("Drift").Sized(Screen.LongSide, 0).Anchored(Anchor.Top, 200).With(new ParticleSystem
             {
                 Sprite = drift,
                 Rate = 1.2f,
@@ -71,7 +71,8 @@ public static class FightLibrary
             })));
     }
 
-    private static Sprite? Art(JsonField path) => Sprite.Exists(path.Text) ? Sprite.Load(path.Text) : throw path.Fault("is not a picture");
+    private static Sprite? Art(JsonField path) =>
+        Sprite.Exists(path.Text) ? Sprite.Load(path.Text) : throw path.Fault("is not a picture");
 
     private static Vector2 Pair(JsonField pair) =>
         pair.Items() is [var x, var y] ? new(x.Number, y.Number) : throw pair.Fault("must be [x, y]");

@@ -6,7 +6,7 @@ using WritePanel;
 
 namespace Game.Lessons.Fight.Layouts;
 
-/// <summary>The fight's panel, with a camera of its own: the monster on the left, the paper between, the hero on the right.</summary>
+/// <summary>The fight's panel, with its own camera. From left to right: the monster, the paper and the hero.</summary>
 public static class FightLayout
 {
     // From back to front, around the paper's own guides at 250 to 350.
@@ -14,8 +14,9 @@ public static class FightLayout
 
     private const float Ground = -375, MonsterX = -665, HeroX = 670;
 
-    /// <summary>A root that makes a new panel for each fight. It stands far from any map, whose bodies it must not meet.</summary>
-    public static Node Root() => new Node("FightRoot").At(-100, 100).With(new SubSystemRoot { template = new(Build), hideDestroy = true });
+    /// <summary>Makes a new panel for each fight. It stands far from any map, whose bodies it must not meet.</summary>
+    public static Node Root() =>
+        new Node("FightRoot").At(-100, 100).With(new SubSystemRoot { template = new(Build), hideDestroy = true });
 
     public static Node Build()
     {
