@@ -13,6 +13,7 @@ public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
 public class MapPlays : Plays<Workbench.Maps.MapScenario>;
 public class StoryPlays : Plays<Workbench.Stories.StoryScenario>;
 public class JourneyPlays : Plays<Workbench.Maps.JourneyScenario>;
+public class VillagePlays : Plays<Workbench.Adventures.VillageScenario>;
 public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario>;
 public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;
 public class MountainPlays : Plays<Workbench.Adventures.MountainScenario>;
