@@ -1,14 +1,13 @@
 namespace Tests.Scenarios;
 
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
+public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
+public class LessonsPlays : Plays<Workbench.Scenarios.Lessons.LessonsScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
 public class LobbyPlays : Plays<Workbench.Scenarios.Lobby.LobbyScenario>;
 public class LoginPlays : Plays<Workbench.Scenarios.Home.LoginScenario>;
 
-public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
-public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
-public class LessonsPlays : Plays<Workbench.Scenarios.Lessons.LessonsScenario>;
 public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
 
 public class MapPlays : Plays<Workbench.Maps.MapScenario>;
@@ -17,3 +16,4 @@ public class JourneyPlays : Plays<Workbench.Maps.JourneyScenario>;
 public class VillagePlays : Plays<Workbench.Adventures.VillageScenario>;
 public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario>;
 public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;
+public class MountainPlays : Plays<Workbench.Adventures.MountainScenario>;

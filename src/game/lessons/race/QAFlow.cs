@@ -7,7 +7,7 @@ public sealed class QAFlow : RPG_Part
 {
     private const float SecondsToCelebrate = 2.5f;
 
-    public Node centerCam = null!, winEffect = null!, pausePanel = null!;
+    public Node centerCam = null!, winEffect = null!, winnerStars = null!, pausePanel = null!;
     public Label verdict = null!;
     public QA_Progress prog = null!;
     public QA_Card card = null!;
@@ -16,7 +16,6 @@ public sealed class QAFlow : RPG_Part
     public QA_Dataset qaList = null!;
     public int currIndex;
 
-    // Both hold while the question on the card has been dealt with, the second for good.
     private bool isAnswered, isQuizOver;
 
     private static AudioRoutine Announcer => AudioRoutine.Instance;
@@ -56,10 +55,11 @@ public sealed class QAFlow : RPG_Part
         StopRoutines();
         PutCardAway();
         centerCam.Active = winEffect.Active = true;
+        winnerStars.Active = !enemy.HasArrived;
         StartRoutine(Celebrate(enemy.HasArrived ? "race/second" : "race/first"));
     }
 
-    public void OnPause() => SetPaused(true);
+    public void OnPause() => SetPaused(!IsOver);
 
     public void OnResume() => SetPaused(false);
 

@@ -7,7 +7,7 @@ namespace RPG.Part.QA;
 public static class RaceLayout
 {
     // The markers creep at a fixed number of the bar's own units a frame, so a short bar, enlarged, keeps up with a sprint.
-    private const float BarZoom = 4, BarWidth = 1000;
+    private const float BarZoom = 8, BarWidth = 1000;
 
     public static Node Build(QA_Dataset questions, string rival)
     {
@@ -33,7 +33,7 @@ public static class RaceLayout
                 CardLayout.Build().Giving(out flow.card),
                 SkillLayout.FreezeButton().Anchored(Anchor.Right, -130, 290).Giving(out skills.freezeBtn),
                 SkillLayout.SlowButton().Anchored(Anchor.Right, -130, 90).Giving(out skills.slowBtn),
-                flow.winEffect = Victory(out flow.verdict).Hidden(),
+                flow.winEffect = Victory(flow).Hidden(),
                 IconButton("暂停", "pause", Raises(EventField.RPG, "OnPause")).Anchored(Anchor.TopLeft, 96, -84),
                 flow.pausePanel = Pause().Hidden()))
             .Set(_ => flow.player.view = flow.enemy.view = camera);
@@ -45,11 +45,11 @@ public static class RaceLayout
         return Shape(Palette.Card, Box.Round).Named("RaceBar").Sized(BarWidth + 60, 30).Outlined(Palette.Wood).At(0, 478).Holding(
             Picture("scenery/banner", 50).Anchored(Anchor.Right, 6, 4),
             new Node("Way").Sized(BarWidth / BarZoom, 0).Pivoted(Anchor.Left).At(-BarWidth / 2, 0).Scaled(BarZoom).With(bar).Holding(
-                bar.enemy.icon.Scaled(1 / BarZoom).Holding(RunnerLayout.Badge(rival, Palette.Wood).At(0, 8)),
-                bar.player.icon.Scaled(1 / BarZoom).Holding(RunnerLayout.Badge(RunnerLayout.HeroRig, Palette.RedFace).At(0, -8))));
+                bar.enemy.icon.Scaled(1 / BarZoom).Holding(RunnerLayout.Badge(rival, Palette.Wood).At(0, 20)),
+                bar.player.icon.Scaled(1 / BarZoom).Holding(RunnerLayout.Badge(RunnerLayout.HeroRig, Palette.RedFace).At(0, -22))));
     }
 
-    private static Node Victory(out Label verdict)
+    private static Node Victory(QAFlow flow)
     {
         var petals = new ParticleSystem
         {
@@ -63,11 +63,12 @@ public static class RaceLayout
             Spin = new(-200, 200),
             Colors = [Color.White, Palette.Gold, Palette.Cinnabar],
         };
-        var prize = new Node("Prize").At(0, 170).Holding(
-            Star(130).At(-170, 130).Rotated(14),
-            Star(130).At(170, 130).Rotated(-14),
-            Star(180).At(0, 160),
-            Plaque("", 72).Giving(out verdict));
+        var prize = new Node("Prize").At(0, 190).Holding(
+            flow.winnerStars = new Node("Winner").Holding(
+                Star(130).At(-170, 130).Rotated(14),
+                Star(130).At(170, 130).Rotated(-14)),
+            Star(160).At(0, 145),
+            Plaque("", 72).Giving(out flow.verdict));
         var popping = new Animator { Initial = "Pop" }.State("Pop", () => prize.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack).Delayed(0.3f));
         return Sheet("Victory", new Node("Petals").Sized(1900, 0).At(300, 540).With(petals), prize).With(popping);
     }

@@ -13,7 +13,7 @@ public static class SpeakLayout
         {
             dialogClip = VoiceLines.Get("speak/your_turn"),
             praiseClip = VoiceLines.Get("speak/praise"),
-            roll = new() { backWidth = 1580 },
+            roll = new() { backWidth = 1500 },
             mic = new() { recorder = new() },
         };
         flow.ip = new() { isListening = () => flow.mic.micPlayIcon.ActiveInWorld };
@@ -25,9 +25,9 @@ public static class SpeakLayout
                 Backdrop("study"),
                 flow.roll.backRt = Scroll(56, 530).At(0, 165).Holding(
                     new Node("Paper").Filling(26, 23, 26, 23).With(new Mask()).Holding(
-                        Picture("speak/painting").Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).Giving(out flow.roll.deco)
+                        Picture("speak/painting", 1448).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).Giving(out flow.roll.deco)
                             .Set<Image>(painting => painting.Alpha = 0),
-                        flow.poemContainer = PoemLayout.Panel(1480, 450).Giving(out flow.poemGen),
+                        flow.poemContainer = PoemLayout.Panel(1410, 450).Giving(out flow.poemGen),
                         flow.phraseSpawn = new Node("Line").At(0, 40).Scaled(1.7f))),
                 flow.bar = Banner(Icon("speaker", 72, Palette.GreenInk), Title("听一听这首诗", 56, Palette.GreenInk)),
                 flow.micObj = RecorderPanel(flow.mic, out flow.hint).Hidden(),

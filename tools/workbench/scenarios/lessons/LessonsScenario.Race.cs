@@ -37,6 +37,8 @@ public sealed partial class LessonsScenario
         child.Shot("race-right");
         child.WaitForQuestion();
         child.Expect(race.currIndex == 1 && race.player.speedStatus == SpeedStatus.Accel, "a right answer, tapped twice, counts once");
+        child.Wait(0.5f);
+        child.Shot("race-faster");
         child.Tap("减速");
         child.App.WaitUntil(() => race.player.animStatus == AnimStatus.Jumping, what: "a jump");
         child.Wait(0.15f);

@@ -15,7 +15,7 @@ public static class CardLayout
             Sheet("Content",
                 IconButton("再听", "speaker", Raises(EventField.RPG, "OnSpeaker"), size: TouchSize).At(-660, 150),
                 Title("", 52).Named("Question").Within(1100, 76).At(0, 168).Giving(out card.questionLabel),
-                new Node("Options").Sized(1240, 310).At(0, -48).With(new ShrinkToFit()).Holding(card.optionsContainer = Row(44)))
+                new Node("Options").Sized(1200, 310).At(0, -42).With(new ShrinkToFit()).Holding(card.optionsContainer = Row(44)))
                 .With(card.contentGroup = new() { Alpha = 0 }),
             card.cover = Sheet("Cover", Icon("question", 220, Palette.Edge)).With(new Blocker()));
         return paper.With(card, new Animator()
@@ -29,7 +29,7 @@ public static class CardLayout
         var energy = new AddEnergy { energyPool = new(() => OverCard(Star(1.3f))) };
         return new Node("Energy").With(energy).Holding(energy.boom = OverCard(Picture("race/burst", 1.4f)).Hidden());
 
-        static Node OverCard(Node picture) => picture.With(new Sorting { Layer = SortingLayers.MapUI, Order = 1 });
+        static Node OverCard(Node picture) => picture.With(new Sorting { Layer = SortingLayers.MapUI, Order = 3 });
     }
 
     private static Node Cell()

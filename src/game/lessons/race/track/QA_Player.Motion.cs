@@ -11,6 +11,9 @@ public sealed partial class QA_Player : ITriggerEnter, IContactEnter, IContactSt
     public Camera view = null!;
     public float rotLimit = 20;
 
+    /// <summary>How far each hop at the finish takes it, to make room for the other runner.</summary>
+    public float hopLength;
+
     private Body rigid2d = null!;
     private float targetRotation;
 
@@ -78,7 +81,7 @@ public sealed partial class QA_Player : ITriggerEnter, IContactEnter, IContactSt
         for (var hop = 0; hop < 4; hop++)
         {
             var rest = body.LocalPosition;
-            body.Animate(0.45f, t => body.LocalPosition = rest + new Vector2(0, 4 * t * (1 - t))).Eased(Ease.Linear);
+            body.Animate(0.45f, t => body.LocalPosition = rest + new Vector2(hopLength * t, 4 * t * (1 - t))).Eased(Ease.Linear);
             yield return Wait.Seconds(1);
         }
     }

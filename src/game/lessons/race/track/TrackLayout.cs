@@ -6,7 +6,7 @@ public static class TrackLayout
     /// <summary>One pixel of the screen, in the track's units.</summary>
     public const float Pixel = 1 / 60f;
 
-    public const float HalfHeight = 540 * Pixel, PieceWidth = 1920 * Pixel, GroundY = -5.5f;
+    public const float HalfHeight = 540 * Pixel, PieceWidth = 1920 * Pixel, GroundY = -6.2f;
 
     // A piece's ground begins this far right of its position. The pieces that make way for the finish are chosen by their
     // position, and so are all out of sight.
@@ -25,7 +25,7 @@ public static class TrackLayout
         {
             runner = runner,
             centerCam = centerCam = new Node("Center").Hidden(),
-            scenery = [(Strip("clouds", 320), 0.04f), (Strip("mountains", 0), 0.12f), (Strip("fields", -205), 0.4f)],
+            scenery = [(Strip("clouds", 320), 0.04f), (Strip("mountains", -42), 0.12f), (Strip("fields", -247), 0.4f)],
         };
         return new Node("Race Camera").At(RaceCamera.Lead, 0).With(camera, follow).Holding(
         [
