@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Story;
 using RPG.Part.QA;
 using Workbench.Check.Kinds;
 using Workbench.Maps;
