@@ -46,7 +46,9 @@ public sealed class Rig : Graphic
 
     /// <summary>What it covers at rest, in the node's space. It reads the art, so keep it out of every frame's work.</summary>
     public Rect Extent =>
-        Data is null ? default : new RigFigure(Data, Skin).Measure(new RigTrack(Data).Pose).Transformed(Matrix3x2.CreateScale(ArtScale));
+        Data is null
+            ? default
+            : new RigFigure(Data, Skin).Measure(new RigTrack(Data).Pose).Transformed(Matrix3x2.CreateScale(ArtScale));
 
     private RigTrack? Track
     {

@@ -7,7 +7,9 @@ public sealed class CameraBounds : Component
 
     public Rect Area { get; set; }
 
-    /// <summary>The nearest place to <paramref name="aim"/> for a camera of that size and shape; the screen's shape if none.</summary>
+    /// <summary>
+    /// The nearest place to <paramref name="aim"/> for a camera of that size and shape; the screen's shape if none.
+    /// </summary>
     public static Vector2 Confine(Vector2 aim, float halfHeight, Vector2? shape = null)
     {
         var size = shape ?? Screen.Size;

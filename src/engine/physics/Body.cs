@@ -17,7 +17,9 @@ public sealed class Body : Component
     /// <summary>While off, the body neither moves nor meets anything.</summary>
     public bool Simulated { get; set; } = true;
 
-    /// <summary>Where the last step left it. The node trails this by part of a step, so that it moves evenly in every frame.</summary>
+    /// <summary>
+    /// Where the last step left it. The node trails this by part of a step, so that it moves evenly in every frame.
+    /// </summary>
     public Vector2 Position => WasMoved ? Node.Position : after;
 
     private bool WasMoved => shown is not { } last || Vector2.DistanceSquared(Node.Position, last) > 1e-7f;

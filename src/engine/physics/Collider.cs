@@ -9,7 +9,7 @@ public sealed class Collider : Component
     /// <summary>The radius of a circle, for a collider without <see cref="Outlines"/>.</summary>
     public float Radius { get; set; } = 0.5f;
 
-    /// <summary>Closed outlines. Those that are filled must not cross themselves.</summary>
+    /// <summary>Closed outlines that do not cross. One inside another is a hole.</summary>
     public IReadOnlyList<Vector2[]> Outlines { get; set; } = [];
 
     /// <summary>Only the outlines are solid, from both sides: a fence round a field.</summary>

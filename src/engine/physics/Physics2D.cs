@@ -6,7 +6,9 @@ public static class Physics2D
     private static readonly RunLocal<Simulation> simulation = new(() => new());
     private static readonly RunLocal<bool> automatic = new(() => true);
 
-    /// <summary>Whether it steps by itself after the components' physics step. While off only <see cref="Step"/> moves it.</summary>
+    /// <summary>
+    /// Whether it steps by itself after the components' physics step. While off only <see cref="Step"/> moves it.
+    /// </summary>
     public static bool Automatic { get => automatic.Value; set => automatic.Value = value; }
 
     internal static Simulation Simulation => simulation.Value;
@@ -18,7 +20,9 @@ public static class Physics2D
         Simulation.Show(1);
     }
 
-    /// <summary>How far a point can go in a direction, up to <paramref name="most"/>, before something solid that has no body.</summary>
+    /// <summary>
+    /// How far a point can go in a direction, up to <paramref name="most"/>, before something solid that has no body.
+    /// </summary>
     public static float FreeDistance(Vector2 from, Vector2 direction, float most) =>
         most * Simulation.FreeShare(from, from + direction * most);
 

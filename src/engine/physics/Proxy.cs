@@ -1,5 +1,4 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
-using nkast.Aether.Physics2D.Common.Decomposition;
 using Solver = nkast.Aether.Physics2D.Dynamics;
 using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 using Vertices = nkast.Aether.Physics2D.Common.Vertices;
@@ -51,20 +50,10 @@ internal sealed class Proxy
 
     private static Vector2 FromSolver(SolverVector vector) => new(vector.X, vector.Y);
 
-    private static IEnumerable<Shape> ShapesOf(Collider collider)
-    {
-        var outlines = collider.Outlines.Select(outline => new Vertices(outline.Select(ToSolver)));
-        if (collider.Outlines.Count == 0) return [new CircleShape(collider.Radius, 1)];
-        return collider.IsHollow
-            ? outlines.Select(outline => new ChainShape(outline, createLoop: true))
-            : outlines.SelectMany(ConvexPieces).Select(piece => new PolygonShape(piece, 1));
-    }
+    private static IEnumerable<Shape> ShapesOf(Collider collider) =>
+        collider.Outlines.Count == 0 ? [new CircleShape(collider.Radius, 1)]
+        : collider.IsHollow ? collider.Outlines.Select(outline => new ChainShape(ToSolver(outline), createLoop: true))
+        : Trapezoids.Of(collider.Outlines).Select(piece => new PolygonShape(ToSolver(piece), 1));
 
-    private static List<Vertices> ConvexPieces(Vertices outline)
-    {
-        outline.ForceCounterClockWise();
-        return outline.IsConvex() && outline.Count <= nkast.Aether.Physics2D.Settings.MaxPolygonVertices
-            ? [outline]
-            : Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Bayazit);
-    }
+    private static Vertices ToSolver(Vector2[] outline) => new(outline.Select(ToSolver));
 }

@@ -102,7 +102,8 @@ internal sealed class Simulation
     private void Report()
     {
         foreach (var meeting in earlier)
-            if (meeting.IsTrigger && !meeting.IsIn(meetings)) Tell<ITriggerExit>(meeting, static (to, other) => to.OnTriggerExit(other));
+            if (meeting.IsTrigger && !meeting.IsIn(meetings))
+                Tell<ITriggerExit>(meeting, static (to, other) => to.OnTriggerExit(other));
         foreach (var meeting in meetings)
         {
             var isNew = !meeting.IsIn(earlier);

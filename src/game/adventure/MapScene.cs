@@ -24,14 +24,16 @@ public static class MapScene
         rpg.mapUICtrl = new() { progressCtrl = rpg.progress, joystick = new() };
         rpg.mainCam = new() { HalfHeight = MapUnits.HalfScreen.Y, Background = Palette.Paper };
         rpg.followCam = new() { Offset = new(0, 0.9f), Enabled = false };
+        var canvas = new Canvas { Camera = rpg.mainCam, Layer = SortingLayers.MapUI };
         return new Node("Adventure").With(new MapStage(), new NPCSpeakMgr(), rpg).Holding(
-            new Node("Main Camera") { Tag = Camera.MainTag }.With(rpg.mainCam, rpg.cameraBrain = new() { Source = rpg.followCam }),
+            new Node("Main Camera") { Tag = Camera.MainTag }
+                .With(rpg.mainCam, rpg.cameraBrain = new() { Source = rpg.followCam }),
             new Node("Follow Camera").With(new View { HalfHeight = MapUnits.HalfScreen.Y }, rpg.followCam),
             TaskLayout.TipsCamera(rpg.progress),
             PartyLayout.Party(out rpg.initPlayer, rpg.companions).Hidden(),
             MapButtons.TalkMark(),
             FlyerLayout.Root().Giving(out rpg.flyerRoot),
-            new Node("Canvas") { Tag = MainCanvas.Tag }.With(new Canvas { Camera = rpg.mainCam, Layer = SortingLayers.MapUI }).Holding(
+            new Node("Canvas") { Tag = MainCanvas.Tag }.With(canvas).Holding(
                 rpg.mapOnLoadingTips = Title("正在展开画卷……", color: Palette.SoftInk),
                 TaskLayout.Bar(rpg.progress),
                 MapControlsLayout.Build(rpg.mapUICtrl, MapButtons.Stick(rpg.mapUICtrl.joystick), MapButtons.TalkAndTips())

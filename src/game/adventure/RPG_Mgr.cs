@@ -75,7 +75,8 @@ public sealed partial class RPG_Mgr : Component
     private IEnumerator BeginStory(Flowchart story, bool fromTheStart)
     {
         story.Fire(StoryEvents.Start);
-        if (!fromTheStart && ProgMgr.Instance.GetRecords().FindPoem(poemDataSet!.poemId) is { isRPGFinished: false, finishTasks: [_, ..] })
+        if (!fromTheStart
+            && ProgMgr.Instance.GetRecords().FindPoem(poemDataSet!.poemId) is { isRPGFinished: false, finishTasks: [_, ..] })
         {
             // The child must not walk off, or set a zone off, on a map that is still as it was at the beginning.
             Dispatcher.Enabled = false;

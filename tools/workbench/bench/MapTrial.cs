@@ -15,6 +15,8 @@ internal static class MapTrial
         stand.Report("map_ms", walking.Select(frame => frame.Ms), percentile: 50);
         stand.Report("map_p99_ms", walking.Select(frame => frame.Ms), percentile: 99);
         stand.Report("map_worst_ms", walking.Max(frame => frame.Ms));
-        stand.Report("map_idle_bytes_per_frame", stand.Record(() => child.Wait(2)).Select(frame => (double)frame.Bytes), percentile: 50);
+
+        var standing = stand.Record(() => child.Wait(2));
+        stand.Report("map_idle_bytes_per_frame", standing.Select(frame => (double)frame.Bytes), percentile: 50);
     }
 }

@@ -15,12 +15,15 @@ public static class Walking
 
     /// <summary>What the stick moves: the leader, or the carriage that it sits in.</summary>
     public static Node Walker(this Child child) =>
-        World.Find<RPG_Mgr>()!.currPlayer.Node is var leader && leader.GetInParents<MapCarriage>() is { } carriage ? carriage.Node : leader;
+        World.Find<RPG_Mgr>()!.currPlayer.Node is var leader && leader.GetInParents<MapCarriage>() is { } carriage
+            ? carriage.Node
+            : leader;
 
     public static bool CanWalk(this Child child) => World.Find<RPG_Mgr>() is { IsReady: true }
         && World.Find<Joystick>() is { } stick && Sight.CanPress(stick.Node);
 
-    public static void WaitToWalk(this Child child, float timeout = 60) => child.App.WaitUntil(child.CanWalk, timeout, "the controls");
+    public static void WaitToWalk(this Child child, float timeout = 60) =>
+        child.App.WaitUntil(child.CanWalk, timeout, "the controls");
 
     /// <summary>Presses the tips button and walks the path that it paints.</summary>
     public static bool FollowTips(this Child child)
@@ -32,7 +35,9 @@ public static class Walking
         return child.WalkAlong([.. paint.Tiles.Keys.Select(paint.CenterOf)]);
     }
 
-    /// <summary>Walks round whatever is in the way to a named object of the part that is shown, or as near as one can get.</summary>
+    /// <summary>
+    /// Walks round whatever is in the way to a named object of the part that is shown, or as near as one can get.
+    /// </summary>
     public static bool WalkTo(this Child child, string name) => child.WalkTo(Find(name).Position);
 
     public static bool WalkTo(this Child child, Vector2 place)
@@ -80,15 +85,17 @@ public static class Walking
         LetGo(child);
     }
 
-    private static Node Find(string name) => Scenes.Root.Find(name) ?? throw new KeyNotFoundException($"The map has no \"{name}\".");
+    private static Node Find(string name) =>
+        Scenes.Root.Find(name) ?? throw new KeyNotFoundException($"The map has no \"{name}\".");
 
     // Far enough for the followers to leave its zone too.
     private static void StepAwayFrom(this Child child, Node thing)
     {
         var cells = World.Find<WalkableGround>()!.Survey();
-        var reach = 2.5f + thing.Need<Collider>().Outlines.SelectMany(outline => outline).Select(point => point.Length()).DefaultIfEmpty().Max();
-        child.WalkTo(cells.Tiles.Keys.Select(cells.CenterOf)
-            .MinBy(spot => Math.Abs(Vector2.Distance(spot, thing.Position) - reach) * 4 + Vector2.Distance(spot, child.Walker().Position)));
+        var reach = 2.5f + thing.Need<Collider>().Outlines.SelectMany(outline => outline)
+            .Select(point => point.Length()).DefaultIfEmpty().Max();
+        child.WalkTo(cells.Tiles.Keys.Select(cells.CenterOf).MinBy(spot =>
+                Math.Abs(Vector2.Distance(spot, thing.Position) - reach) * 4 + Vector2.Distance(spot, child.Walker().Position)));
     }
 
     private static bool WalkAlong(this Child child, List<Vector2> points)
@@ -97,7 +104,8 @@ public static class Walking
         foreach (var point in points)
             for (var frames = 0; IsFree() && Vector2.Distance(body.Position, point) > Near; frames++)
             {
-                child.Expect(frames < SecondsToGetStuck * Time.FramesPerSecond, $"{body.Node.Name} gets from {body.Position} to {point}");
+                child.Expect(frames < SecondsToGetStuck * Time.FramesPerSecond,
+                    $"{body.Node.Name} gets from {body.Position} to {point}");
                 Steer(child, stick, point - body.Position);
             }
 

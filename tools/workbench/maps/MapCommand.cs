@@ -10,8 +10,9 @@ public static class MapCommand
     {
         var key = new Argument<string>("key") { Description = "The adventure's folder." };
         var folder = new Option<string>("--out") { Description = "A folder for the pictures.", Required = true };
-        var scale = new Option<float>("--scale") { Description = "Their size as a share of the map's.", DefaultValueFactory = _ => 1 };
-        var command = new Command("map", "Draw each part of a map, plain and with its walls, zones and names.") { key, folder, scale };
+        var scale = new Option<float>("--scale") { Description = "Below 1 for smaller ones.", DefaultValueFactory = _ => 1 };
+        var command =
+            new Command("map", "Draw each part of a map, plain and with its walls, zones and names.") { key, folder, scale };
         command.SetAction(given =>
         {
             using var app = new Playground();
@@ -44,7 +45,8 @@ public static class MapCommand
         {
             map.Ctrl.SwitchToView(part.Name);
             var area = part.Need<CameraBounds>().Area;
-            (eye.Position, camera.HalfHeight, camera.Background) = (area.Center, area.Height / 2, part.Need<PartBackground>().color);
+            (eye.Position, camera.HalfHeight, camera.Background) =
+                (area.Center, area.Height / 2, part.Need<PartBackground>().color);
 
             // Long enough for leaves and smoke to fill the air.
             app.Wait(4);

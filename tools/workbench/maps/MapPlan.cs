@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Workbench.Maps;
 
-/// <summary>Drawn over a part for its author: walls in red, zones in blue, views in violet, walkable cells, names and a grid.</summary>
+/// <summary>
+/// Drawn over a part for its author: walls in red, zones in blue, views in violet, walkable cells, names and a grid.
+/// </summary>
 public sealed class MapPlan(MapFile map, Node part) : Graphic
 {
     private const float Unit = MapUnits.PixelsPerUnit, GridStep = 5;
@@ -16,11 +18,15 @@ public sealed class MapPlan(MapFile map, Node part) : Graphic
     public static Node Over(MapFile map, Node part)
     {
         var plan = new MapPlan(map, part);
-        var node = new Node("Plan") { Position = part.Position }.Scaled(1 / Unit).With(new Sorting { Layer = SortingLayers.Popup }, plan);
-        for (var x = GridStep; x < plan.Area.Width; x += GridStep) node.Add(Caption($"{x * Unit}", Color.Black).At(x * Unit, -24));
-        for (var y = GridStep; y < plan.Area.Height; y += GridStep) node.Add(Caption($"{y * Unit}", Color.Black).At(50, -y * Unit));
+        var node = new Node("Plan") { Position = part.Position }.Scaled(1 / Unit)
+            .With(new Sorting { Layer = SortingLayers.Popup }, plan);
+        for (var x = GridStep; x < plan.Area.Width; x += GridStep)
+            node.Add(Caption($"{x * Unit}", Color.Black).At(x * Unit, -24));
+        for (var y = GridStep; y < plan.Area.Height; y += GridStep)
+            node.Add(Caption($"{y * Unit}", Color.Black).At(50, -y * Unit));
         foreach (var thing in map.Named.Where(thing => thing != part && map.Ctrl.PartAt(thing) == part))
-            node.Add(Caption(thing.ActiveInWorld ? $"＋\n{thing.Name}" : $"＋\n({thing.Name})", Blue)).Position = thing.Position - new Vector2(0, 0.24f);
+            node.Add(Caption(thing.ActiveInWorld ? $"＋\n{thing.Name}" : $"＋\n({thing.Name})", Blue))
+                .Position = thing.Position - new Vector2(0, 0.24f);
         return node;
     }
 
@@ -32,10 +38,12 @@ public sealed class MapPlan(MapFile map, Node part) : Graphic
         for (var y = 0f; y < size.Y; y += GridStep * Unit) canvas.DrawLine(0, y, size.X, y, faint);
 
         var cells = part.Need<WalkableGround>().Survey();
-        foreach (var cell in cells.Tiles.Keys) canvas.DrawCircle(Pixel(cells.CenterOf(cell)), 6, painter.Fill(Color.Hex("#10702A")));
+        foreach (var cell in cells.Tiles.Keys)
+            canvas.DrawCircle(Pixel(cells.CenterOf(cell)), 6, painter.Fill(Color.Hex("#10702A")));
         foreach (var collider in map.Root.GetAllInChildren<Collider>(includeInactive: true))
             foreach (var outline in collider.Outlines)
-                canvas.DrawPoints(SKPointMode.Polygon, [.. outline.Append(outline[0]).Select(point => Pixel(collider.Node.Position + point))],
+                canvas.DrawPoints(SKPointMode.Polygon,
+                    [.. outline.Append(outline[0]).Select(point => Pixel(collider.Node.Position + point))],
                     painter.Stroke((collider.IsTrigger ? Blue : Red).WithAlpha(collider.Node.ActiveInWorld ? 1 : 0.4f), 5));
         foreach (var view in part.GetAllInChildren<View>(includeInactive: true))
         {

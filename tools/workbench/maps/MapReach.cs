@@ -3,7 +3,9 @@ using RPG.Module.Map.Files;
 
 namespace Workbench.Maps;
 
-/// <summary>Whether places on a map can be walked to. A solid thing that has a name may be taken away by the story, and is let pass.</summary>
+/// <summary>
+/// Whether places on a map can be walked to. A solid thing that has a name may be taken away by the story, and is let pass.
+/// </summary>
 public static class MapReach
 {
     /// <summary>How near a target without a zone the path has to end.</summary>
@@ -20,11 +22,14 @@ public static class MapReach
 
         var (cells, search) = (part.Need<WalkableGround>().Survey(wall => wall.Node.Parent!.Name == ""), part.Need<AStarPath>());
         search.InitMapInfo(cells);
-        var path = starts.Select(start => search.FindPath(start.Position, target.Position)).FirstOrDefault(found => found is not null);
+        var path = starts.Select(start => search.FindPath(start.Position, target.Position))
+            .FirstOrDefault(found => found is not null);
         if (path is null) return "is cut off by walls, or by a way that is too narrow";
 
         var end = cells.CenterOf(path[^1].Cell);
         var zone = target.GetInChildren<Zone>(includeInactive: true)?.Node.Get<Collider>();
-        return zone?.Encloses(end) == true || Vector2.Distance(end, target.Position) <= Near ? null : "is too far from walkable ground";
+        return zone?.Encloses(end) == true || Vector2.Distance(end, target.Position) <= Near
+            ? null
+            : "is too far from walkable ground";
     }
 }

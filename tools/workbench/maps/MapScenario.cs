@@ -30,7 +30,8 @@ public sealed class MapScenario : Scenario
         ExpectShare(child, 0.67f);
 
         child.OpenYard();
-        child.Expect(Vector2.Distance(child.Walker().Position, World.Find("码头")!.Position) < 0.1f, "the party is where it stopped");
+        child.Expect(Vector2.Distance(child.Walker().Position, World.Find("码头")!.Position) < 0.1f,
+            "the party is where it stopped");
         child.Shot("resumed");
         child.FollowTips();
         child.FollowTips();

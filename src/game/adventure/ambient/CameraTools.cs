@@ -28,7 +28,8 @@ public sealed class CameraZoomByFingers : CameraTool
         float? d = Pointer.Touches is [var first, var second] ? Vector2.Distance(first, second) : null;
         cam.HalfHeight += 0.1f * Math.Clamp(d - last ?? 0, Math.Min(0, min - cam.HalfHeight), Math.Max(0, max - cam.HalfHeight));
         last = d;
-        if (Pointer.IsHeld && !Pointer.WentDown) cam.Node.Position -= (cam.ScreenToWorld(Pointer.Position) - startPos) * Time.Delta * 10;
+        if (Pointer.IsHeld && !Pointer.WentDown)
+            cam.Node.Position -= (cam.ScreenToWorld(Pointer.Position) - startPos) * Time.Delta * 10;
         startPos = cam.ScreenToWorld(Pointer.Position);
     }
 }
@@ -44,5 +45,6 @@ public sealed class CameraZoomCtrl : CameraTool
         cam?.HalfHeight = Math.Max(0.1f, cam.HalfHeight + Step(Key.W, Key.S));
     }
 
-    private float Step(Key more, Key less) => ((Keyboard.IsHeld(more) ? 1 : 0) - (Keyboard.IsHeld(less) ? 1 : 0)) * Time.Delta * speed;
+    private float Step(Key more, Key less) =>
+        ((Keyboard.IsHeld(more) ? 1 : 0) - (Keyboard.IsHeld(less) ? 1 : 0)) * Time.Delta * speed;
 }

@@ -1,6 +1,8 @@
 namespace RPG.Module.Map;
 
-/// <summary>Goes part of the way with the camera, and so seems far off. Once it has passed on the left it comes round again.</summary>
+/// <summary>
+/// Goes part of the way with the camera, and so seems far off. Once it has passed on the left it comes round again.
+/// </summary>
 public sealed class ParallaxLayer : Component
 {
     public float multiplier;

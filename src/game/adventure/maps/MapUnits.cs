@@ -8,7 +8,9 @@ public static class MapUnits
     /// <summary>Half of what the main camera shows.</summary>
     public static readonly Vector2 HalfScreen = new Vector2(Screen.LongSide, Screen.ShortSide) / 2 / PixelsPerUnit;
 
-    /// <summary>What stands higher is farther. Depth counts ten times, so that a zone's small shift clears a whole house.</summary>
+    /// <summary>
+    /// What stands higher is farther. Depth counts ten times, so that a zone's small shift clears a whole house.
+    /// </summary>
     public static readonly Vector3 SortAxis = new(0, 1, -10);
 
     public static Vector2 ToWorld(Vector2 pixels) => new Vector2(pixels.X, -pixels.Y) / PixelsPerUnit;

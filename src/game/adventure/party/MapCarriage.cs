@@ -91,7 +91,9 @@ public sealed class MapCarriage : Steered
 
     protected override void Turn(float scaleX) => figure.ScaleXTo(scaleX, 0.2f);
 
-    /// <summary>Moves the members one after another, with the controls hidden. A change still under way is finished first.</summary>
+    /// <summary>
+    /// Moves the members one after another, with the controls hidden. A change still under way is finished first.
+    /// </summary>
     private void Reseat(Action<MapPlayer, int, Sequence> begin, Action<List<MapPlayer>> end)
     {
         seating?.Complete();

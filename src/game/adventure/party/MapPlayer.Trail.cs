@@ -25,7 +25,9 @@ public partial class MapPlayer
         isMoving = true;
     }
 
-    /// <summary>Puts the member there, and those behind it each one unit further right. A carriage takes them all along.</summary>
+    /// <summary>
+    /// Puts the member there, and those behind it each one unit further right. A carriage takes them all along.
+    /// </summary>
     public void ManuallyUpdatePos(Vector2 p)
     {
         if (isFreezeByCarriage && Node.GetInParents<MapCarriage>() is { } carriage)

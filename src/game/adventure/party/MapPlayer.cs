@@ -12,10 +12,11 @@ public partial class MapPlayer : Steered
     public Vector2 startScale;
 
     private Node? startParent;
-    private Collider col = null!;
     private bool isFreezeByCarriage, isRiding;
 
     protected override float TurnPause => 0.1f;
+
+    private Collider col => field ??= Node.Need<Collider>();
 
     public void SetLeader(bool b)
     {
@@ -70,7 +71,7 @@ public partial class MapPlayer : Steered
     protected override void OnCreate()
     {
         base.OnCreate();
-        (startParent, startScale, col, currFollowDist) = (Node.Parent, Node.LocalScale, Node.Need<Collider>(), startFollowDist);
+        (startParent, startScale, currFollowDist) = (Node.Parent, Node.LocalScale, startFollowDist);
     }
 
     protected override void OnStart()

@@ -29,7 +29,8 @@ public static class PartyLayout
         member.ringTag = node.Add(Ring(Palette.Gold, SortingLayers.MapGround));
         member.ringTagShadow = node.Add(Ring(Palette.Cream, SortingLayers.MapSky));
         member.appearLight = node.Add(Sparkles());
-        foreach (var mark in new[] { member.ringTag, member.ringTagShadow, member.appearLight }) mark.LocalPosition = Vector2.Zero;
+        foreach (var mark in new[] { member.ringTag, member.ringTagShadow, member.appearLight })
+            mark.LocalPosition = Vector2.Zero;
     }
 
     public static void MakeSteered(Node node, Node figure, Steered steered, float speed)
@@ -57,7 +58,8 @@ public static class PartyLayout
     }
 
     private static Node Ring(Color color, string layer) =>
-        Picture("map/ring", 1.15f).Named("Ring").Tinted(color).Hidden().With(new Sorting { Layer = layer, Order = MapOrder.Marks });
+        Picture("map/ring", 1.15f).Named("Ring").Tinted(color).Hidden()
+            .With(new Sorting { Layer = layer, Order = MapOrder.Marks });
 
     private static Node Sparkles() => new Node("AppearLight").Sized(0.6f, 0.4f).Hidden().With(
         new Sorting { Layer = SortingLayers.MapSky, Order = MapOrder.Marks },

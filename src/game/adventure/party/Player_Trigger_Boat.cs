@@ -12,5 +12,6 @@ public sealed class Player_Trigger_Boat : MapPlayer
 
     public IEnumerator Landing() => Boarding();
 
-    protected override Vector2? PlaceFor(int behind) => isLeader && seats.Count > 0 ? seats[(behind - 1) % seats.Count].Position : null;
+    protected override Vector2? PlaceFor(int behind) =>
+        isLeader && seats.Count > 0 ? seats[(behind - 1) % seats.Count].Position : null;
 }

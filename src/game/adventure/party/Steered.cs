@@ -86,7 +86,7 @@ public abstract class Steered : Component
         SetAnim(Standby);
     }
 
-    /// <summary>A story or a ride can set a walker down outside the walls, where it could never get back in.</summary>
+    /// <summary>A story or a ride can set a walker down on the wrong side of a wall, with no way back.</summary>
     protected void StepOntoGround()
     {
         if (!isMoving && World.Find<WalkableGround>()?.WayBackFrom(body.Position) is { } place) Node.Position = place;

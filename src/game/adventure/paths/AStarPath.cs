@@ -16,7 +16,9 @@ public sealed class AStarPath : Component
     public void InitMapInfo(TileMap map) =>
         (pathMap, nodes) = (map, map.Tiles.Keys.ToDictionary(cell => cell, cell => new AStarNode(cell.X, cell.Y)));
 
-    /// <summary>From start to end, both included and each moved to the nearest walkable cell; null when there is no way.</summary>
+    /// <summary>
+    /// From start to end, both included and each moved to the nearest walkable cell; null when there is no way.
+    /// </summary>
     public List<AStarNode>? FindPath(Vector2 startPos, Vector2 endPos)
     {
         if (Nearest(startPos) is not { } start || Nearest(endPos) is not { } end) return null;

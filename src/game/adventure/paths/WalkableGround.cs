@@ -21,19 +21,22 @@ public sealed class WalkableGround : Component
         var cells = baseTilemap.Tiles;
         cells.Clear();
         foreach (var cell in CellCover.Inside(edge.Outlines, Vector2.Zero)) cells[cell] = tile;
-        foreach (var wall in Node.GetAllInChildren<Collider>())
+        foreach (var wall in Walls().Where(wall => wall == edge || counts?.Invoke(wall) != false))
         {
-            if (wall.Node.Layer != Wall || (wall != edge && counts?.Invoke(wall) == false)) continue;
             var at = baseTilemap.Node.ToLocal(wall.Node.Position);
             foreach (var cell in CellCover.Along(wall.Outlines, at, Clearance)) cells.Remove(cell);
-            foreach (var cell in wall.IsHollow ? [] : CellCover.Inside(wall.Outlines, at)) cells.Remove(cell);
+            foreach (var cell in wall == edge ? [] : CellCover.Inside(wall.Outlines, at)) cells.Remove(cell);
         }
 
         return baseTilemap;
     }
 
-    /// <summary>The nearest free spot for somebody who stands outside the fence; null for one inside.</summary>
-    public Vector2? WayBackFrom(Vector2 position) => edge.Encloses(position) || Survey().Tiles.Count == 0
-        ? null
-        : baseTilemap.Tiles.Keys.Select(baseTilemap.CenterOf).MinBy(center => Vector2.DistanceSquared(center, position));
+    /// <summary>The nearest free spot for somebody who stands outside the fence or inside a solid thing; else null.</summary>
+    public Vector2? WayBackFrom(Vector2 position)
+    {
+        if (Walls().All(wall => wall.Encloses(position) == (wall == edge)) || Survey().Tiles.Count == 0) return null;
+        return baseTilemap.Tiles.Keys.Select(baseTilemap.CenterOf).MinBy(center => Vector2.DistanceSquared(center, position));
+    }
+
+    private IEnumerable<Collider> Walls() => Node.GetAllInChildren<Collider>().Where(collider => collider.Node.Layer == Wall);
 }

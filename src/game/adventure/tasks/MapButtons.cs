@@ -26,7 +26,8 @@ public static class MapButtons
         var mark = new TalkIcon();
         return new Node("TalkIcon").With(mark).Holding(
             mark.icon = new Node("Icon").Hidden().With(new Sorting { Layer = SortingLayers.MapSky, Order = MapOrder.Marks })
-                .Holding(Picture("map/talk_mark", 0.8f).Pivoted(Anchor.Bottom).With(new SelfBreath { offsetRanged = 1.12f, durationRanged = 0.5f })));
+                .Holding(Picture("map/talk_mark", 0.8f).Pivoted(Anchor.Bottom)
+                    .With(new SelfBreath { offsetRanged = 1.12f, durationRanged = 0.5f })));
     }
 
     private static Node Halo(float size) =>

@@ -33,9 +33,11 @@ public sealed partial class RPG_Progress
         if (task.tipsVoice is not null) rpgMgr.StartRoutine(AudioRoutine.Instance.Play(task.tipsVoice));
         if (task.tipsViewSize > 0)
         {
-            tipsCamComp.Node.Position = CameraBounds.Confine(target + task.tipsViewOffset, task.tipsViewSize, tipsCamComp.Viewport?.Size);
+            tipsCamComp.Node.Position =
+                CameraBounds.Confine(target + task.tipsViewOffset, task.tipsViewSize, tipsCamComp.Viewport?.Size);
             tipsCamComp.Node.Active = tipsFrame.Active = true;
-            (tipsCamComp.HalfHeight, tipsCamComp.Background, closeTipsCount) = (task.tipsViewSize, rpgMgr.mainCam.Background, TipsSeconds);
+            (tipsCamComp.HalfHeight, tipsCamComp.Background, closeTipsCount) =
+                (task.tipsViewSize, rpgMgr.mainCam.Background, TipsSeconds);
         }
 
         LogUtil.ToEditor(task.id + " 任务寻路");

@@ -13,12 +13,13 @@ public static class TaskLayout
         foreach (var (type, icon) in Enum.GetValues<MapTaskType>().Zip(["talk", "sword", "flag", "book"]))
             progress.icons[type] = Sprite.Load($"art/icons/{icon}");
         return Sheet("Tasks",
-            progress.backBar = Shape(Palette.Well, Box.Round).Named("TaskBar").Sized(BarWidth, 22).Outlined(Palette.Wood, 3).Shadowed(5)
-                .Pivoted(Anchor.Left).Anchored(Anchor.Top, -BarWidth / 2, -62).Holding(
+            progress.backBar = Shape(Palette.Well, Box.Round).Named("TaskBar").Sized(BarWidth, 22)
+                .Outlined(Palette.Wood, 3).Shadowed(5).Pivoted(Anchor.Left).Anchored(Anchor.Top, -BarWidth / 2, -62).Holding(
                     progress.barRect = Shape(Palette.Gold, Box.Round).Named("Fill").Outlined(Palette.Wood, 3).Pinned(Anchor.Left),
                     progress.iconContainer = new Node("Icons").Sized(BarWidth, 0).Pinned(Anchor.Left).With(new Spread())),
             progress.tipsFrame = Shape(Palette.Card, 22).Named("TipsFrame").Sized(TipsWindow.Width + 32, TipsWindow.Height + 32)
-                .Outlined(Palette.Wood, 6).Shadowed().Anchored(Anchor.BottomLeft, TipsWindow.Center.X, TipsWindow.Center.Y).Hidden())
+                .Outlined(Palette.Wood, 6).Shadowed().Hidden()
+                .Anchored(Anchor.BottomLeft, TipsWindow.Center.X, TipsWindow.Center.Y))
             .With(progress);
     }
 
@@ -40,7 +41,8 @@ public static class TaskLayout
     {
         void ILayout.BeforeChildren()
         {
-            for (var i = 0; i < Node.Children.Count; i++) Node.Children[i].LocalPosition = new(Node.Width * (i + 1) / Node.Children.Count, 0);
+            for (var i = 0; i < Node.Children.Count; i++)
+                Node.Children[i].LocalPosition = new(Node.Width * (i + 1) / Node.Children.Count, 0);
         }
     }
 }

@@ -20,7 +20,8 @@ public sealed class Player_Trigger_Animal : Gait, ITriggerEnter, IContactEnter
 
     void ITriggerEnter.OnTriggerEnter(Collider other)
     {
-        if (rigid is null && other.Node.Tag == Steered.Player && !Catch()) Flee((Node.Position - other.Node.Position).Normalized());
+        if (rigid is null && other.Node.Tag == Steered.Player && !Catch())
+            Flee((Node.Position - other.Node.Position).Normalized());
     }
 
     void IContactEnter.OnContactEnter(Collider other)

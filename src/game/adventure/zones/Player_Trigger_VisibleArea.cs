@@ -1,6 +1,8 @@
 namespace RPG.Module.Map;
 
-/// <summary>Brings each walker in front of the things around it, or sends it behind them with a ring to show where it is.</summary>
+/// <summary>
+/// Brings each walker in front of the things around it, or sends it behind them with a ring to show where it is.
+/// </summary>
 public sealed class Player_Trigger_VisibleArea : Zone
 {
     public bool isVisible;

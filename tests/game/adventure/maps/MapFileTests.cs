@@ -1,3 +1,4 @@
+using RPG.Module.Map;
 using RPG.Module.Map.Files;
 using Workbench.Maps;
 
@@ -23,7 +24,8 @@ public sealed class MapFileTests : IDisposable
     [InlineData("'sway': { 'distance': 9, 'seconds': 0 }", "sway.seconds must be above 0")]
     [InlineData("'children': [{ 'at': [0, 0], 'light': { 'size': 3 } }]", "children[0].light.size is not a known field")]
     public void A_fault_names_the_file_and_the_field(string fields, string fault) => Assert.StartsWith(
-        "adventures/test/map.json: parts[0].objects[2]." + fault, Assert.Throws<InvalidDataException>(() => Read(fields)).Message);
+        "adventures/test/map.json: parts[0].objects[2]." + fault,
+        Assert.Throws<InvalidDataException>(() => Read(fields)).Message);
 
     [Theory]
     [InlineData("'solid': { 'rect': [-20, -600, 40, 700] }", null)]
@@ -41,7 +43,8 @@ public sealed class MapFileTests : IDisposable
     {
         foreach (var (name, color) in new[] { ("red", "#F00"), ("green", "#0F0"), ("blue", "#00F") })
             app.AddContent($"adventures/test/art/{name}.svg", System.Text.Encoding.UTF8.GetBytes(
-                $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 200"><path d="M0 0H200V200H0Z" fill="{color}"/></svg>"""));
+                $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 200 200'>" +
+                $"<path d='M0 0H200V200H0Z' fill='{color}'/></svg>"));
         app.AddContent(MapFile.PathOf("test"), System.Text.Encoding.UTF8.GetBytes(Text("""
             'art': 'blue' }, { 'art': 'green', 'at': [1100, 450] }, { 'art': 'green', 'at': [850, 450], 'depth': 60 },
             { 'art': 'red', 'layer': 'ground', 'at': [1536, 612]
@@ -49,8 +52,38 @@ public sealed class MapFileTests : IDisposable
         using var picture = Texture.Decode(File.ReadAllBytes(MapCommand.Draw(app, "test", app.DataFolder, 1)[0]))!;
 
         (int X, int Y, string Color)[] expected =
-            [(1050, 400, "#00F"), (920, 400, "#0F0"), (1535, 511, "#F00"), (1536, 512, "#F00"), (1630, 605, "#F00"), (1640, 512, "#FBF4E4")];
+            [(1050, 400, "#00F"), (920, 400, "#0F0"), (1535, 511, "#F00"), (1536, 512, "#F00"),
+                (1630, 605, "#F00"), (1640, 512, "#FBF4E4")];
         Assert.All(expected, spot => Assert.Equal(Color.Hex(spot.Color), picture.ColorAt(spot.X, 1079 - spot.Y)));
+    }
+
+    [Fact]
+    public void Any_shape_an_author_may_draw_becomes_a_zone_that_is_entered_where_it_was_drawn()
+    {
+        var random = new Random(3);
+        var walker = World.Add(new Node { Tag = "Player" }.With(new Body(), new Collider { Radius = 0.05f }));
+        for (var i = 0; i < 150; i++)
+        {
+            var corners = Enumerable.Range(0, 5).Select(_ => $"[{random.Next(-400, 400)}, {random.Next(-400, 400)}]");
+            var points = string.Join(",", corners);
+            var shape = (i % 3) switch
+            {
+                0 => $"'polygon': [{points}]",
+                1 => $"'road': [{points}], 'width': {random.Next(20, 200)}",
+                _ => $"'ellipse': [0, 0, {random.Next(8, 900)}, {random.Next(8, 60)}]",
+            };
+            var map = World.Add(Read($"'name': '区', 'area': {{ {shape} }}, 'depthShift': {{ 'visible': true }}").Root);
+            var zone = map.Find("区")!.Need<Collider>();
+            foreach (var cell in CellCover.Inside(zone.Outlines, zone.Node.Position).Where((_, index) => index % 7 == 0))
+            {
+                walker.Position = (new Vector2(cell.X, cell.Y) + new Vector2(0.5f)) * WalkableGround.CellSize;
+                Physics2D.Step();
+                Assert.True(walker.Z > 0, shape);
+            }
+
+            map.DestroyNow();
+            app.Step(2);
+        }
     }
 
     private static MapFile Read(string fields) => new("test", Text(fields));

@@ -98,5 +98,18 @@ public sealed class PartyTests : YardTest
         Assert.Equal(5.4f, camera.HalfHeight);
     }
 
+    [Fact]
+    public void Pushing_at_a_wall_bumps_after_a_while_and_then_not_for_eight_seconds()
+    {
+        PutParty(new(12, -7.3f));
+        foreach (var (seconds, bumps) in new[] { (0.5f, false), (1.05f, true), (1.4f, false) })
+        {
+            child.Push(-Vector2.UnitY, 0.1f);
+            child.Push(Vector2.UnitY, seconds);
+            var bump = AudioManager.Instance.GetClip("bump");
+            Assert.Equal(bumps, World.FindAll<AudioSource>().Exists(source => source.IsPlaying && source.Clip == bump));
+        }
+    }
+
     private void Lead(Node member) => app.Do(() => MsgV2.Broadcast(EventField.RPG, "SetNewMainPlayer", member));
 }

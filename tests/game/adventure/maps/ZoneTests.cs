@@ -72,6 +72,18 @@ public sealed class ZoneTests : YardTest
         Assert.InRange(farmer.Node.Position.X, 33.99f, 34.97f);
     }
 
+    [Theory]
+    [InlineData(19.6f, 6)]
+    [InlineData(94, 50.64f)]
+    [InlineData(95, 51.24f + 38.4f)]
+    public void A_far_layer_goes_part_of_the_way_with_the_camera_and_comes_round_when_it_has_passed(float cameraX, float layerX)
+    {
+        Rpg.cameraBrain.Automatic = false;
+        Rpg.mainCam.Node.Position = new(cameraX, -9);
+        app.Step();
+        AssertNear(new(layerX, -6.4f), World.Find<ParallaxLayer>()!.Node, 0.01f);
+    }
+
     [Fact]
     public void Replay_starts_from_the_beginning_and_keeps_the_record()
     {

@@ -49,5 +49,6 @@ internal static class MapFields
     public static ItemDataSet Item(this JsonField field) =>
         Catalog.Contains<ItemDataSet>(field.Text) ? Catalog.Read<ItemDataSet>(field.Text) : throw field.Unknown("item");
 
-    public static InvalidDataException Unknown(this JsonField field, string what) => field.Fault($"names no {what}: \"{field.Text}\"");
+    public static InvalidDataException Unknown(this JsonField field, string what) =>
+        field.Fault($"names no {what}: \"{field.Text}\"");
 }

@@ -1,6 +1,8 @@
 namespace RPG.Module.Map.Files;
 
-/// <summary>Builds a map from its file; see content/adventures/README.md. It can make only what <see cref="MapKinds"/> lists.</summary>
+/// <summary>
+/// Builds a map from its file; see content/adventures/README.md. It can make only what <see cref="MapKinds"/> lists.
+/// </summary>
 public sealed class MapFile
 {
     // Far enough apart that no camera shows two parts, or somebody who was left behind in another.

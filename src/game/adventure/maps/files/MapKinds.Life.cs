@@ -82,6 +82,7 @@ public static partial class MapKinds
         if (target.Text is not (PartyLayout.HeroName or PartyLayout.RobotName)) thing.Map.Find(target);
         var body = AddLooseBody(thing, kind, PartyLayout.Team);
         thing.Node.Add(new FollowRigid { selfRigid = body, targetName = target.Text, distance = kind.Length("distance", 100) });
-        if (thing.Look?.Get<Rig>() is { } rig) thing.Node.Add(new Gait { skeletonAnim = rig, runAnimName = thing.Animation(kind, "run", "run") });
+        if (thing.Look?.Get<Rig>() is { } rig)
+            thing.Node.Add(new Gait { skeletonAnim = rig, runAnimName = thing.Animation(kind, "run", "run") });
     }
 }

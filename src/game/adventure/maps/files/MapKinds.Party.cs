@@ -31,6 +31,7 @@ public static partial class MapKinds
     {
         RefuseShapes(thing, kind);
         if (thing.Parent is not null) throw kind.Fault("cannot be a child of another object");
+        if (thing.Node.Find("Solid") is not null) throw kind.Fault("cannot have a solid child, which would push it along");
         thing.Node.SetParent(thing.Map.Root);
         return thing.Node;
     }

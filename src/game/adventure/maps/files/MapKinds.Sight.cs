@@ -4,7 +4,8 @@ public static partial class MapKinds
 {
     private static MapKind[] Sight() =>
     [
-        new("view", ["height"], (thing, kind) => thing.Node.Add(new View { HalfHeight = kind.Length("height", Screen.ShortSide) / 2 })),
+        new("view", ["height"], (thing, kind) =>
+            thing.Node.Add(new View { HalfHeight = kind.Length("height", Screen.ShortSide) / 2 })),
         new("light", ["radius", "color", "strength"], (thing, kind) => AddOverAll(thing, MapOrder.Lights, new Light
         {
             Radius = kind.Length("radius"),
@@ -13,7 +14,8 @@ public static partial class MapKinds
         })),
         new("shade", ["color", "seconds"], (thing, kind) => AddOverAll(thing, MapOrder.Shade,
             new AmbientLight { Color = kind.Require("color").Colour(), FadeSeconds = kind.Number("seconds", 0) })),
-        new("particles", ["art", "rate", "box", "life", "size", "speed", "direction", "spin", "fall", "grow", "colors"], AddParticles),
+        new("particles", ["art", "rate", "box", "life", "size", "speed", "direction", "spin", "fall", "grow", "colors"],
+            AddParticles),
     ];
 
     private static void AddOverAll(MapObject thing, int order, Graphic light) =>
@@ -24,7 +26,9 @@ public static partial class MapKinds
             .Add(new ParticleSystem
             {
                 Sprite = thing.Map.Art(kind.Require("art")),
-                Rate = kind.Positive("rate") is <= 200 and var rate ? rate : throw kind.Require("rate").Fault("must be at most 200"),
+                Rate = kind.Positive("rate") is <= 200 and var rate
+                    ? rate
+                    : throw kind.Require("rate").Fault("must be at most 200"),
                 Lifetime = kind.Seconds("life", 4),
                 Size = kind.Lengths("size", 32),
                 Speed = kind.Lengths("speed", 0),

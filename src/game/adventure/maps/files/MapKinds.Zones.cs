@@ -29,7 +29,8 @@ public static partial class MapKinds
             new Player_Trigger_Activate { activeObj = thing.Map.Find(kind.Require("object")), isActive = kind.Flag("on", true) }),
         Zone("shrink", ["ratio", "seconds"], (_, kind) =>
             new Player_Trigger_Scale { scaleRatio = kind.Positive("ratio", 0.8f), duration = kind.Positive("seconds", 0.1f) }),
-        Zone("shrinkToCenter", ["ratio"], (_, kind) => new Player_Trigger_Scale_Center { scaleRatio = kind.Positive("ratio", 0.8f) }),
+        Zone("shrinkToCenter", ["ratio"], (_, kind) =>
+            new Player_Trigger_Scale_Center { scaleRatio = kind.Positive("ratio", 0.8f) }),
         Zone("depthShift", ["visible"], (_, kind) => new Player_Trigger_VisibleArea { isVisible = kind.Flag("visible", false) }),
         new("animal", ["item", "chases", "distance", "seconds", "sound", "standby", "run", "pushed"], AddAnimal),
     ];

@@ -15,12 +15,16 @@ public sealed partial class MapObject
     public string Animation(JsonField kind, string field, string usual)
     {
         var name = kind[field]?.Text ?? usual;
-        return NeedRig(kind).Has(name) ? name : throw (kind[field] ?? kind).Fault($"needs the rig to have the animation \"{name}\"");
+        return NeedRig(kind).Has(name)
+            ? name
+            : throw (kind[field] ?? kind).Fault($"needs the rig to have the animation \"{name}\"");
     }
 
     public string Skin(JsonField name) => NeedRig(name).Data!.FindSkin(name.Text)?.Name ?? throw name.Unknown("skin of the rig");
 
-    /// <summary>Gives the node the size of its figure, or else its parent's, for taps and for what floats over its head.</summary>
+    /// <summary>
+    /// Gives the node the size of its figure, or else its parent's, for taps and for what floats over its head.
+    /// </summary>
     public void FitToLook()
     {
         var look = Look ?? Parent?.Look;
@@ -44,10 +48,13 @@ public sealed partial class MapObject
         var art = Map.Art(name);
         var size = art.Size * (Field.Positive("height", art.Size.Y) / art.Size.Y);
         if (Field["width"] is not null)
-            size = Field["height"] is null ? size * (Field.Positive("width") / size.X) : size with { X = Field.Positive("width") };
+            size = Field["height"] is null
+                ? size * (Field.Positive("width") / size.X)
+                : size with { X = Field.Positive("width") };
         if (at is [_, _, var width]) size *= Math.Abs(width) / size.X;
         var (pivot, flip) = (Field["pivot"]?.Pair() ?? new(0.5f, 1), Field.Flag("flip", false) != at is [_, _, < 0]);
-        if (Parent is null && Field["layer"]?.Text == "ground" && Field.Members().All(member => PlainFields.Contains(member.Name)))
+        var isPlain = Parent is null && Field.Members().All(member => PlainFields.Contains(member.Name));
+        if (isPlain && Field["layer"]?.Text == "ground")
         {
             Part.Paint(art, Matrix3x2.CreateTranslation(-pivot * art.Size)
                 * Matrix3x2.CreateScale(size / art.Size * new Vector2(flip ? -1 : 1, 1))

@@ -6,7 +6,8 @@ public sealed partial class MapObject
     private static readonly string[] PlainFields =
         ["at", "art", "width", "height", "pivot", "flip", "rotate", "tint", "alpha", "layer", "solid"];
 
-    private static readonly string[] OtherFields = ["name", "rig", "skin", "animation", "scale", "depth", "active", "area", "children"];
+    private static readonly string[] OtherFields =
+        ["name", "rig", "skin", "animation", "scale", "depth", "active", "area", "children"];
 
     private MapObject(MapPart part, MapObject? parent, JsonField field, float[] at)
     {
@@ -20,7 +21,8 @@ public sealed partial class MapObject
         if (parent is null || field["layer"] is not null) Node.Add(SortingOf(order));
         if (field["area"] is { } area) Node.Add(new Collider { Outlines = MapShapes.Outlines([area]), IsTrigger = true });
         if (field["solid"] is { } solid)
-            Node.Add(new Node("Solid") { Layer = WalkableGround.Wall }).Add(new Collider { Outlines = MapShapes.Outlines([solid]) });
+            Node.Add(new Node("Solid") { Layer = WalkableGround.Wall })
+                .Add(new Collider { Outlines = MapShapes.Outlines([solid]), IsHollow = true });
         foreach (var child in field["children"]?.Items() ?? []) AddAll(part, this, child);
 
         // Most objects on the ground are painted into it, and leave nothing to draw or to sort.
@@ -34,7 +36,8 @@ public sealed partial class MapObject
     public Node Node { get; }
 
     /// <summary>Adds a child at a point of its parent's own space, whatever rectangle the parent has.</summary>
-    public static Node Place(Node child, Node parent, Vector2 at = default) => parent.Add(child).Set(node => node.LocalPosition = at);
+    public static Node Place(Node child, Node parent, Vector2 at = default) =>
+        parent.Add(child).Set(node => node.LocalPosition = at);
 
     /// <summary>Builds the object, or each of its copies.</summary>
     internal static void AddAll(MapPart part, MapObject? parent, JsonField field)

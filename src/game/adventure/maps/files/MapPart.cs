@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace RPG.Module.Map.Files;
 
-/// <summary>Builds one part of a map: its ground, its walls, its path layer and its objects. Its origin is its top left corner.</summary>
+/// <summary>
+/// Builds one part of a map: its ground, its walls, its path layer and its objects. Its origin is its top left corner.
+/// </summary>
 public sealed class MapPart
 {
     private readonly List<(VectorSprite Art, Matrix3x2 Place, Color Tint)> painted = [];
@@ -19,7 +21,8 @@ public sealed class MapPart
         Node.With(new CameraBounds { Area = area }, new PartBackground { color = part["color"]?.Colour() ?? Palette.Paper });
         AddWays(part);
 
-        if (part["ground"] is { } ground && map.Art(ground) is var art) Paint(art, Matrix3x2.CreateScale(size / art.Size), Color.White);
+        if (part["ground"] is { } ground && map.Art(ground) is var art)
+            Paint(art, Matrix3x2.CreateScale(size / art.Size), Color.White);
         foreach (var thing in part["objects"]?.Items() ?? []) MapObject.AddAll(this, null, thing);
         if (painted.Count == 0) return;
         Node.Add(new Node("Ground") { Size = area.Size, Pivot = Anchor.TopLeft }).With(
@@ -40,20 +43,20 @@ public sealed class MapPart
         var dot = Sprite.Load("art/map/path_dot")!;
         var ground = new WalkableGround { tile = dot };
         var finder = new PathFinder { ground = ground, tileBase = dot };
-        finder.astarPath = new()
-        {
-            tilePool = new(() => new Node("Marker").With(
-            new Sorting { Layer = SortingLayers.MapGround, Order = MapOrder.Path },
-            new AStarTile()).Holding(Picture("map/path_dot", WalkableGround.CellSize).As(out var arrow))
-            .Set<AStarTile>(tile => tile.arrowTrans = arrow))
-        };
+        finder.astarPath = new() { tilePool = new(Marker) };
         Node.With(ground, finder, finder.astarPath).Holding(
             new Node("Edge") { Layer = WalkableGround.Wall }.With(ground.edge = new() { Outlines = outlines, IsHollow = true }),
             new Node("Cells").Hidden().With(ground.baseTilemap = new() { CellSize = WalkableGround.CellSize }),
-            new Node("Path").Hidden().With(
-                new Sorting { Layer = SortingLayers.MapGround, Order = MapOrder.Path },
-                finder.showTilemap = new() { CellSize = WalkableGround.CellSize }));
+            new Node("Path").Hidden().With(PathSorting(), finder.showTilemap = new() { CellSize = WalkableGround.CellSize }));
     }
+
+    private static Node Marker()
+    {
+        var tile = new AStarTile { arrowTrans = Picture("map/path_dot", WalkableGround.CellSize) };
+        return new Node("Marker").With(PathSorting(), tile).Holding(tile.arrowTrans);
+    }
+
+    private static Sorting PathSorting() => new() { Layer = SortingLayers.MapGround, Order = MapOrder.Path };
 
     // On a worker thread. Each picture is read once, however often it is used.
     private void PaintGround(SKCanvas canvas)

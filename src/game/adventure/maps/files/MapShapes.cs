@@ -12,12 +12,14 @@ internal static class MapShapes
     public static List<Vector2[]> Outlines(IEnumerable<JsonField> shapes, IEnumerable<JsonField>? cuts = null)
     {
         var whole = new SKPath();
-        var steps = shapes.Select(shape => (shape, SKPathOp.Union)).Concat((cuts ?? []).Select(cut => (cut, SKPathOp.Difference)));
+        var steps = shapes.Select(shape => (shape, SKPathOp.Union))
+            .Concat((cuts ?? []).Select(cut => (cut, SKPathOp.Difference)));
         foreach (var (shape, operation) in steps)
         {
             using SKPath before = whole, piece = Read(shape);
             if (piece.TightBounds is not { Width: >= 2 * Stride, Height: >= 2 * Stride }) throw shape.Fault("is too small");
-            whole = before.Op(piece, operation) ?? throw shape.Fault("cannot be joined with the shapes before it; move it a little");
+            whole = before.Op(piece, operation)
+                ?? throw shape.Fault("cannot be joined with the shapes before it; move it a little");
         }
 
         using (whole) return [.. Trace(whole).Select(Simplify).Where(outline => outline.Length >= 3)];
@@ -27,7 +29,9 @@ internal static class MapShapes
     {
         var kinds = Array.FindAll(shape.Allow("rect", "circle", "ellipse", "polygon", "road", "path", "width").Members(),
             member => member.Name != "width");
-        var field = kinds is [var only] ? only : throw shape.Fault("must be one of rect, circle, ellipse, polygon, road and path");
+        var field = kinds is [var only]
+            ? only
+            : throw shape.Fault("must be one of rect, circle, ellipse, polygon, road and path");
         if (field.Name == "path") return SKPath.ParseSvgPathData(field.Text) ?? throw field.Fault("is not an SVG path");
 
         using var builder = new SKPathBuilder();
