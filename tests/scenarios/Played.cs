@@ -9,7 +9,6 @@ public class LoginPlays : Plays<Workbench.Scenarios.Home.LoginScenario>;
 public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
 public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 
-public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
 public class MapPlays : Plays<Workbench.Maps.MapScenario>;
 public class StoryPlays : Plays<Workbench.Stories.StoryScenario>;
 public class JourneyPlays : Plays<Workbench.Maps.JourneyScenario>;
