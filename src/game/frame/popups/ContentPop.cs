@@ -99,6 +99,9 @@ public sealed class ContentPop : PanelPop
         yield return Wait.EndOfFrame;
         yield return Wait.Seconds(0.1f);
         if (body.Node.Height < area.Height) area.Size = body.Node.Size;
+
+        // A single line is a question, and stands under the middle of its title.
+        body.Align = body.Node.Height < 2 * body.FontSize ? TextAlign.Center : TextAlign.Left;
     }
 
     private void Center()

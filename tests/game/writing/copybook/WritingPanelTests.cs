@@ -6,7 +6,7 @@ namespace Tests.Game.Writing.Copybook;
 
 public class WritingPanelTests : CopybookTest
 {
-    private const string Unknown = "丂";
+    private const string Unknown = "龘";
 
     [Fact]
     public void MoreThanTenPixelsInsideTheMarginAreACharacter()
