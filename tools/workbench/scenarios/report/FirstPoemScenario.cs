@@ -99,6 +99,7 @@ public sealed class FirstPoemScenario : Scenario
         child.Shot("lobby-next-time");
         var record = child.ScrollToRecord(Poem).Need<RecordItem>();
         child.Expect(record.starIcons.Count(star => star.Active) == badge, "the record shows the poem's stars");
+        child.Expect(record.progBar.Value == 1, "the record shows the poem as done");
         child.Expect(record.charImage.Sprite is Texture, "the record shows the child's writing");
         child.Expect(child.WaitFor("Stars").Need<Label>().Text == $"{stars}", "the stars are kept");
 
