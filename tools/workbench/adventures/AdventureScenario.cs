@@ -1,6 +1,5 @@
 using Workbench.Scenarios;
 using Workbench.Scenarios.Home;
-using Workbench.Scenarios.Lobby;
 
 namespace Workbench.Adventures;
 
@@ -15,12 +14,7 @@ public abstract class AdventureScenario(string title) : Scenario
     protected override void Play(Child child)
     {
         child.EnterLobby();
-        child.OpenPoem(title);
-        child.Shot("hub");
-        child.ChooseTab("冒险");
-        child.PullLever(0.85f);
-        child.Shot("cabin");
-        child.FlyFromCabin();
+        child.SetOutFor(title);
 
         var adventurer = new Adventurer(child) { Meanwhile = () => Glance(child), AtLesson = ShowLesson };
         adventurer.Arrive();
