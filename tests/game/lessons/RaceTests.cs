@@ -110,7 +110,7 @@ public sealed class RaceTests : IDisposable
     {
         app.AddContent("adventures/yard/questions_none.json", """{ "questions": [] }"""u8.ToArray());
         child.OpenYard($"== 开始 (ready)\nrace questions={file}\nset 完了\n");
-        app.WaitUntil(() => World.Find<Flowchart>()!.GetFlag("完了"), 1);
+        app.WaitUntil(() => Scenes.Root.Find(Yard.Key)!.Need<Flowchart>().GetFlag("完了"), 1);
     }
 
     [Theory]
