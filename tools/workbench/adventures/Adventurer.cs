@@ -58,6 +58,7 @@ public sealed partial class Adventurer(Child child)
     {
         while (CurrentTask is not null) FinishTask();
         PlayUntil(() => World.Find<RPG_Flyer>() is not null && child.CanWalk() || HasBoarded, "the flyer waits", () => { });
+        Meanwhile?.Invoke();
         if (!HasBoarded) child.BoardFlyer();
         child.App.WaitUntil(() => Scenes.Current == "ExerciseWrite", what: "the copybook");
     }
