@@ -27,6 +27,7 @@ public static class App
         Adventure.MapScene.Register();
         PoemLibrary.Install();
         ItemLibrary.Install();
+        Lessons.Fight.Data.FightLibrary.Install();
         Adventure.Controls.Presentation.Install();
         Scenes.Register("Cabin", Adventure.Cabin.CabinScene.Build);
         FilmSounds.Install();

@@ -1,9 +1,11 @@
 using Game.Adventure.Controls;
 using Game.Adventure.Dialog;
+using Game.Lessons.Fight.Layouts;
 using RPG.Module.Map;
 using RPG.Module.Map.Files;
 using RPG.Module.Map.UI;
 using RPG.Part.Read;
+using RPG.Part.Write;
 
 namespace Game.Adventure;
 
@@ -33,12 +35,14 @@ public static class MapScene
             PartyLayout.Party(out rpg.initPlayer, rpg.companions).Hidden(),
             MapButtons.TalkMark(),
             FlyerLayout.Root().Giving(out rpg.flyerRoot),
+            FightLayout.Root().Giving(out rpg.fightRoot),
             new Node("Canvas") { Tag = MainCanvas.Tag }.With(canvas).Holding(
                 rpg.mapOnLoadingTips = Title("正在展开画卷……", color: Palette.SoftInk),
                 TaskLayout.Bar(rpg.progress),
                 MapControlsLayout.Build(rpg.mapUICtrl, MapButtons.Stick(rpg.mapUICtrl.joystick), MapButtons.TalkAndTips())
                     .Set<MapGuideVideoCtrl>(guide => rpg.guideVideo = guide.Node),
                 Sheet("Talk", DialogLayout.Bubble(), DialogLayout.Panel()).With(MapLayers.Pop(0)),
+                TracingLayout.MapWriting().Giving(out rpg.rpgWrite),
                 ReadLayout.Build().Giving(out rpg.readFlow)));
     }
 }

@@ -17,6 +17,7 @@ public static class BenchCommand
         CopybookTrial.Measure,
         ReportTrial.Measure,
         MapTrial.Measure,
+        FightTrial.Measure,
     ];
 
     public static Command Create()

@@ -9,21 +9,22 @@ public static class Yard
     public const string Key = "yard";
 
     /// <param name="story">Takes the place of its own.</param>
-    public static void AddTo(Playground app, string? story = null)
+    /// <param name="key">Another adventure of the fixtures, in place of the yard.</param>
+    public static void AddTo(Playground app, string? story = null, string key = Key)
     {
         var fixtures = Path.Combine(AppContext.BaseDirectory, "fixtures");
-        foreach (var file in Directory.GetFiles(Path.Combine(fixtures, "adventures", Key), "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.GetFiles(Path.Combine(fixtures, "adventures", key), "*", SearchOption.AllDirectories))
             app.AddContent(Path.GetRelativePath(fixtures, file), File.ReadAllBytes(file));
-        if (story is not null) app.AddContent(AdventureStory.PathOf(Key), Encoding.UTF8.GetBytes(story));
+        if (story is not null) app.AddContent(AdventureStory.PathOf(key), Encoding.UTF8.GetBytes(story));
     }
 
     /// <summary>Starts the app again in the scene "Map", with the yard as the default poem's map.</summary>
-    public static void EnterYard(this Child child, string? story = null)
+    public static void EnterYard(this Child child, string? story = null, string key = Key)
     {
-        AddTo(child.App, story);
+        AddTo(child.App, story, key);
         child.App.Restart();
         child.App.Finish(PoemMgr.Instance.Init());
-        PoemMgr.Instance.Loaded.mapName = Key;
+        PoemMgr.Instance.Loaded.mapName = key;
         child.App.Do(() => Router.Instance.LoadScene("Map", TransType.NONE, RouterType.FORWARD));
         child.Wait(0.5f);
         child.CloseGuide();

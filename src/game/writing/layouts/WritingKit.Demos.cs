@@ -25,12 +25,12 @@ public static partial class WritingKit
         });
     }
 
-    /// <summary>A <see cref="CharacterSeq"/> that many cells wide: one written, the current one, and those to come.</summary>
-    public static Node StrokeStrip(StrokeToImg strokeToImg, int cells = 7)
+    /// <summary>A <see cref="CharacterSeq"/> that many cells wide: some written, the current one, and those to come.</summary>
+    public static Node StrokeStrip(StrokeToImg strokeToImg, int cells = 7, int written = 1)
     {
         const float pitch = CharacterSeq.CellPitch, gap = 8, cell = pitch - gap;
         var content = Row(gap).Named("Cells").Pivoted(Anchor.Left).At(-10, 0);
-        var origin = new Node("Origin").Anchored(Anchor.Left, pitch + 10 + gap / 2).Holding(content);
+        var origin = new Node("Origin").Anchored(Anchor.Left, written * pitch + 10 + gap / 2).Holding(content);
         return new Node("StrokeStrip").Sized(cells * pitch, pitch).Holding(origin).With(new Mask(), new CharacterSeq
         {
             strokeToImg = strokeToImg,

@@ -38,13 +38,17 @@ public sealed class StoryCheck : ContentCheck
         Report(script.Map.BlockFields.Where(field => !story.HasBlock(field.Text))
             .Select(field => field.Fault($"names no block of the story: \"{field.Text}\"").Message));
         var poems = PoemLibrary.Ids.Select(id => In($"poems/{id}.json").Read<PoemDataSet>());
-        var phrases = poems.FirstOrDefault(poem => poem?.mapName == script.Map.Key)?.content.Count;
+        var poem = poems.FirstOrDefault(each => each?.mapName == script.Map.Key);
+        var phrases = poem?.content.Count;
         foreach (var command in story.AllCommands)
         {
             var at = At(command.Line);
             foreach (var fault in command.Lint()) at.Fault(fault);
             if (command is ISpeaks speech) at.NeedSpeech(speech.Written, pace: speech.Pace);
             if (command is NPCSpeak_Text chatter) at.NeedGlyphs(chatter.text);
+            if (command is StartFight fight && poem is not null)
+                foreach (var stray in fight.characters.Except(poem.GetAllWordsStr()))
+                    at.Fault($"no line of the poem has {stray}");
             if (command is ReadPoem read && 2 * read.line - 1 > phrases)
                 at.Fault($"the poem has no line {read.line}: a line is two phrases");
         }

@@ -1,0 +1,107 @@
+using Game.Lessons.Fight.Actors;
+
+namespace RPG.Part.Write;
+
+// The count-down, the strike at its end, and the two skills that put it off.
+public sealed partial class Write_Enemy
+{
+    private const float SlowFactor = 0.3f, RedArc = 270;
+
+    public Label countText = null!;
+    public CountRing textCircle = null!;
+    public Color greenColor, redColor;
+    public Write_Player player = null!;
+    public float freezeTime = 3, slowTime = 5, moveSpeed = 5;
+    public AudioClip? bangClip;
+
+    private float countTime = 9, currCountTime;
+
+    public void SetTime(float attackTime) => countTime = currCountTime = attackTime;
+
+    public void StartCount() => status = Status.Counting;
+
+    /// <summary>Runs until the hero's trigger stops it, strikes, and goes back to count again.</summary>
+    public IEnumerator Attack()
+    {
+        MsgV2.Broadcast(EventField.RPG, "EnemyAttack");
+        status = Status.AttackMoving;
+        AudioManager.Instance.PlayEffect(monsterDataset.attackClip);
+        SetAnim("walk", true);
+        skeletonAnim.TrackSpeed = 5;
+        while (status == Status.AttackMoving)
+        {
+            Node.Position += new Vector2(moveSpeed * Time.Delta, 0);
+            yield return null;
+        }
+
+        AudioManager.Instance.PlayEffect(bangClip);
+        skeletonAnim.TrackSpeed = 1;
+        Pose("attack", false);
+        player.PreBeAttacked();
+        yield return Wait.Seconds(currData.preAttackTime);
+        StartRoutine(player.BeAttack());
+        yield return Wait.Seconds(currData.attackTime);
+
+        yield return Node.MoveTo(endSpawn, 0.6f);
+        Pose("standby", true);
+        if (status != Status.Attacked) status = Status.Counting;
+    }
+
+    public IEnumerator FreezeRoutine()
+    {
+        var takes = Hold(Status.Freeze, iceSkill, bodySpeed: 0);
+        if (takes) yield return iceSkill.Show();
+        yield return Wait.Seconds(freezeTime);
+        if (!takes) yield break;
+        if (status == Status.Freeze) status = Status.Counting;
+        yield return iceSkill.Hide();
+        skeletonAnim.Speed = 1;
+    }
+
+    public IEnumerator SlowRoutine()
+    {
+        var takes = Hold(Status.Slowdown, slowSkill, bodySpeed: 0.2f);
+        if (takes) yield return slowSkill.Show();
+        yield return Wait.Seconds(slowTime);
+        if (!takes) yield break;
+        yield return slowSkill.Hide();
+        (slowSkill.Node.Active, skeletonAnim.Speed) = (false, 1);
+        if (status == Status.Slowdown) status = Status.Counting;
+    }
+
+    protected override void OnFrame()
+    {
+        if (status is Status.Counting or Status.Slowdown) Count();
+        else if (status == Status.Attack) StartRoutine(Attack());
+    }
+
+    // The ring shows how long this monster has been allowed to stand: it is neither slowed nor emptied by a strike.
+    private void Count()
+    {
+        textCircle.Arc = Math.Min(360, textCircle.Arc + Time.Delta / countTime * 360);
+        if (textCircle.Arc > RedArc) textCircle.Color = redColor;
+        currCountTime = Math.Max(0, currCountTime - Time.Delta * (status == Status.Slowdown ? SlowFactor : 1));
+        ShowCount(currCountTime > 0 ? Math.Max(1, (int)currCountTime) : 0);
+        if (currCountTime == 0) (status, currCountTime) = (Status.Attack, countTime);
+    }
+
+    private void ShowCount(int seconds)
+    {
+        if (int.TryParse(countText.Text, out var shown) && shown == seconds) return;
+        countText.Text = $"{seconds}";
+        if (seconds <= 3) textCircle.Node.PunchScale(new(0.18f), 0.25f, vibrato: 0);
+    }
+
+    // A monster that is beaten in the middle of a strike stays down.
+    private void Pose(string animName, bool loop)
+    {
+        if (status != Status.Attacked) SetAnim(animName, loop);
+    }
+
+    private bool Hold(Status held, Component effect, float bodySpeed)
+    {
+        if (status != Status.Counting) return false;
+        (status, effect.Node.Active, skeletonAnim.Speed) = (held, true, bodySpeed);
+        return true;
+    }
+}
