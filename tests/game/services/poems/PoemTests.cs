@@ -1,4 +1,4 @@
-namespace Tests.Services;
+namespace Tests.Game.Services.Poems;
 
 public sealed class PoemTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tests.Services;
+namespace Tests.Game.Services.Sound;
 
 public sealed class SoundTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Routing;
 
 public sealed class RouterTests : IDisposable
 {

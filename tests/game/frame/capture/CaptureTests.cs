@@ -1,4 +1,4 @@
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Capture;
 
 public sealed class CaptureTests : IDisposable
 {
