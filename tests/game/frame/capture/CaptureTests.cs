@@ -48,6 +48,14 @@ public sealed class CaptureTests : IDisposable
     }
 
     [Fact]
+    public void ACaptureCanBeSavedForADeveloperToLookAt()
+    {
+        using var picture = ScreenShotUtil.GetRectTex2D(canvas, canvas.Node.Add(Patch(Red).Sized(8, 8)));
+        using var saved = Texture.Decode(File.ReadAllBytes(ScreenShotUtil.SaveTestImg(picture)));
+        Assert.Equal(Red, saved!.ColorAt(4, 4));
+    }
+
+    [Fact]
     public void RectanglesAreComparedInTheWorld()
     {
         Node big = new Node().Sized(5, 5).Scaled(2), corner = new Node().Sized(4, 4).At(3, 3),
