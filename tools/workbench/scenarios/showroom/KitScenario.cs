@@ -69,8 +69,8 @@ public sealed class KitScenario : Scenario
         Scenes.Load("Widgets");
 
         Router.Instance.ShowLoading();
-        child.WaitFor("正在加载...");
-        child.Expect(!child.CanTap("提示"), "the loading panel covers the page");
+        child.Wait(0.3f);
+        child.Expect(child.Sees("正在加载...") && !child.CanTap("提示"), "the loading panel covers the page");
         child.Shot("loading");
         Router.Instance.HideLoading();
         child.WaitUntilGone("正在加载...");
