@@ -50,10 +50,7 @@ public sealed partial class API
     {
         var reply = Send("/auth/sms?c=" + CryptUtil.EasyEncrypt(phoneStr), HttpMethod.Get);
         yield return reply;
-        if (HandleErr(reply.Result)) yield break;
-
-        // The screen behind a link panel has titles too; the form's is the one in front.
-        Tell("验证码已发送，请注意查收", Scenes.Root.Subtree().LastOrDefault(node => node.Name == "Title"));
+        if (!HandleErr(reply.Result)) Tell("验证码已发送，请注意查收", World.Find("Title"));
     }
 
     private IEnumerator LoginRoutine(string phoneStr, string smsStr)
