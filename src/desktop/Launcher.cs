@@ -9,9 +9,12 @@ using Game;
 namespace Desktop;
 
 /// <summary>Puts the app together on this machine, plays it until it is closed, and takes it apart in reverse order.</summary>
-internal static class Launcher
+public static class Launcher
 {
-    public static void Play(LaunchOptions options)
+    public static void Play(LaunchOptions options) => Play(options, App.Start, isOver: () => false);
+
+    /// <summary>Opens something else than the first screen, and closes the window by itself when that is over.</summary>
+    public static void Play(LaunchOptions options, Action open, Func<bool> isOver)
     {
         var settings = SettingsFile.Load(options, Environment.GetEnvironmentVariables());
         var platform = settings.Choice<Platform>("platform");
@@ -38,12 +41,12 @@ internal static class Launcher
         using (Background.ResumeHere())
         {
             App.Install();
-            App.Start();
+            open();
         }
 
         using (var icon = drawingIcon.Result) window.SetIcon(icon);
 
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-        new MainLoop(run, window, speaker).Play();
+        new MainLoop(run, window, speaker).Play(isOver);
     }
 }

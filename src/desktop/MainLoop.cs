@@ -14,12 +14,12 @@ internal sealed unsafe class MainLoop(Run run, GameWindow window, Speaker speake
     private readonly InputReader input = new(window);
     private bool isClosing, hasShown;
 
-    public void Play()
+    public void Play(Func<bool> isOver)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         var draw = Draw;
-        while (!isClosing)
+        while (!isClosing && !isOver())
         {
             SDL_Event next;
             if (run.IsPaused && SDL_WaitEvent(&next)) Handle(next);

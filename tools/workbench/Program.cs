@@ -8,6 +8,7 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
     Workbench.Films.FilmCommand.Create(),
     Workbench.Handwriting.HandwritingCommand.Create(),
     Workbench.Maps.MapCommand.Create(),
+    Workbench.Microphone.MicrophoneCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
     Workbench.Stories.StoryCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),

@@ -22,6 +22,12 @@ public sealed class Camera : Component
     /// <summary>Nodes on these layers are left out, with everything below them.</summary>
     public List<string> HiddenLayers { get; set; } = [];
 
+    /// <summary>When set, it sees nothing of the world but the <see cref="Sorting"/>s on this node and below it.</summary>
+    public Node? Subject { get; set; }
+
+    /// <summary>It paints over all that the cameras before it would show.</summary>
+    internal bool IsCovering => Viewport is null && Background.A >= 1;
+
     internal static List<Camera> Running => running.Value;
 
     internal Rect Area => Viewport ?? Screen.Rect;

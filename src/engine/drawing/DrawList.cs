@@ -7,7 +7,8 @@ internal readonly record struct Batch(Node Root, Canvas? Canvas, float Alpha, bo
 
     /// <summary>Whether that camera draws it; a null camera stands for the overlay.</summary>
     public bool IsSeenBy(Camera? camera) =>
-        (Canvas is null ? camera is not null : Canvas.LiveCamera == camera) && camera?.HiddenLayers.Contains(NodeLayer) != true;
+        (Canvas is null ? camera is not null && Root.IsWithin(camera.Subject ?? Root) : Canvas.LiveCamera == camera)
+        && camera?.HiddenLayers.Contains(NodeLayer) != true;
 }
 
 /// <summary>Puts a tree into back-to-front order, for drawing and for hit testing alike.</summary>

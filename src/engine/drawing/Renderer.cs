@@ -58,7 +58,9 @@ public static class Renderer
             frame.Painter.Draw(sides, SKRect.Create(covering.X, covering.Y, covering.Width, covering.Height), Color.White);
         }
 
-        foreach (var camera in Camera.Running) frame.DrawView(camera, camera.ToScreen * toWindow, camera.Area.Transformed(toWindow));
+        var cameras = Camera.Running;
+        for (var i = Math.Max(0, cameras.FindLastIndex(static camera => camera.IsCovering)); i < cameras.Count; i++)
+            frame.DrawView(cameras[i], cameras[i].ToScreen * toWindow, cameras[i].Area.Transformed(toWindow));
         frame.DrawView(null, Canvas.OverlayToScreen * toWindow, Screen.Rect.Transformed(toWindow));
         RasterCache.Current.Trim();
     }

@@ -1,7 +1,7 @@
 namespace Engine.Physics;
 
 /// <summary>
-/// Lets the physics move its node, upright and without gravity. It needs a <see cref="Collider"/> beside it.
+/// Lets the physics move its node, upright. It needs a <see cref="Collider"/> beside it.
 /// Moving the node by any other means puts the body there.
 /// </summary>
 public sealed class Body : Component
@@ -13,6 +13,9 @@ public sealed class Body : Component
 
     /// <summary>How quickly it slows by itself; 0 for not at all.</summary>
     public float Damping { get; set; }
+
+    /// <summary>Multiplies the gravity, which only a <see cref="PhysicsWorld"/> has.</summary>
+    public float GravityScale { get; set; } = 1;
 
     /// <summary>While off, the body neither moves nor meets anything.</summary>
     public bool Simulated { get; set; } = true;

@@ -21,5 +21,10 @@ public sealed class Collider : Component
     /// <summary>Colliders with the same team, other than 0, never meet.</summary>
     public short Team { get; set; }
 
-    protected internal override void OnEnable() => Physics2D.Simulation.Add(this);
+    private Simulation Simulation => Node.GetInParents<PhysicsWorld>()?.Simulation ?? Physics2D.Simulation;
+
+    /// <summary>The way in which a solid collider that it touches pushes it; zero when they do not touch.</summary>
+    public Vector2 NormalAgainst(Collider other) => Simulation.Normal(other, this);
+
+    protected internal override void OnEnable() => Simulation.Add(this);
 }

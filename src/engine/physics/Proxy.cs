@@ -28,13 +28,17 @@ internal sealed class Proxy
 
     public static SolverVector ToSolver(Vector2 vector) => new(vector.X, vector.Y);
 
-    public void BeforeStep()
+    public void BeforeStep(Vector2 gravity)
     {
         twin.Enabled = Collider.IsRunning && Body is null or { IsRunning: true, Simulated: true };
         if (!twin.Enabled) return;
         if ((Body?.Position ?? Collider.Node.Position) is var position && position != placed)
             twin.Position = ToSolver(placed = position);
-        if (Body is not null) (twin.LinearVelocity, twin.LinearDamping) = (ToSolver(Body.Velocity), Body.Damping);
+        if (Body is not null)
+        {
+            twin.LinearVelocity = ToSolver(Body.Velocity + gravity * Body.GravityScale * Time.PhysicsStep);
+            twin.LinearDamping = Body.Damping;
+        }
         for (var i = 0; i < twin.FixtureList.Count; i++)
             if (twin.FixtureList[i].IsSensor != Collider.IsTrigger) twin.FixtureList[i].IsSensor = Collider.IsTrigger;
     }

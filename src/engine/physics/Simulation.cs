@@ -11,6 +11,8 @@ internal sealed class Simulation
     private List<Meeting> meetings = [], earlier = [];
     private bool isStepping;
 
+    public Vector2 Gravity { get; set; }
+
     public void Add(Collider collider)
     {
         if (!arriving.Contains(collider) && !proxies.Exists(proxy => proxy.Collider == collider)) arriving.Add(collider);
@@ -50,6 +52,18 @@ internal sealed class Simulation
         return free;
     }
 
+    public Vector2 Normal(Collider from, Collider to)
+    {
+        for (var contact = world.ContactList.Next; contact != world.ContactList; contact = contact.Next)
+        {
+            var (a, b) = (contact.FixtureA.Body.Tag, contact.FixtureB.Body.Tag);
+            if (!contact.IsTouching || !((a == from && b == to) || (a == to && b == from))) continue;
+            contact.GetWorldManifold(out var normal, out _);
+            return new Vector2(normal.X, normal.Y) * (a == from ? 1 : -1);
+        }
+        return Vector2.Zero;
+    }
+
     private static void Tell<T>(Meeting meeting, Action<T, Collider> call)
     {
         Tell(meeting.A, meeting.B, call);
@@ -81,7 +95,7 @@ internal sealed class Simulation
         foreach (var proxy in proxies)
         {
             if (proxy.Collider.IsDestroyed) proxy.Remove();
-            else proxy.BeforeStep();
+            else proxy.BeforeStep(Gravity);
         }
 
         proxies.RemoveAll(static proxy => proxy.Collider.IsDestroyed);

@@ -3,7 +3,7 @@ namespace Engine.Tweening;
 public enum Ease
 {
     OutQuad, Linear, InQuad, InOutQuad, InSine, OutSine, InOutSine, InCubic, OutCubic, InOutCubic, InQuart, OutQuart,
-    InExpo, OutExpo, InCirc, OutCirc, InBack, OutBack, InOutBack, OutElastic, InBounce, OutBounce, Flash,
+    InQuint, OutQuint, InExpo, OutExpo, InCirc, OutCirc, InBack, OutBack, InOutBack, OutElastic, InBounce, OutBounce, Flash,
 }
 
 public static class Eases
@@ -15,6 +15,7 @@ public static class Eases
         Ease.InSine => 1 - float.CosPi(t / 2),
         Ease.InCubic => t * t * t,
         Ease.InQuart => t * t * t * t,
+        Ease.InQuint => t * t * t * t * t,
         Ease.InExpo => float.Exp2(10 * t - 10),
         Ease.InCirc => 1 - float.Sqrt(1 - t * t),
         Ease.InBack => t * t * (2.70158f * t - 1.70158f),
@@ -23,6 +24,7 @@ public static class Eases
         Ease.OutSine => Out(Ease.InSine, t),
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.OutQuart => Out(Ease.InQuart, t),
+        Ease.OutQuint => Out(Ease.InQuint, t),
         Ease.OutExpo => Out(Ease.InExpo, t),
         Ease.OutCirc => Out(Ease.InCirc, t),
         Ease.OutBack => Out(Ease.InBack, t),

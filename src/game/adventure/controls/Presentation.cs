@@ -41,7 +41,7 @@ public sealed class Presentation
 
     private Sprite? Art(string name) => Sprite.Load(PathOf(name, Poem.mapName));
 
-    private static string PathOf(string art, string key) => art.Contains('/') ? $"art/{art}" : $"adventures/{key}/art/{art}";
+    public static string PathOf(string art, string key) => art.Contains('/') ? $"art/{art}" : $"adventures/{key}/art/{art}";
 
     private static string? FaultOf(PresentationFile written, string key)
     {

@@ -14,6 +14,7 @@ public sealed class AdventureLanguage : StoryLanguage
         Add<JoinParty>().Add<NPCSpeak_Start>().Add<NPCSpeak_Text>();
         Add<SetMapTask>().Add<SubmitMapTasks>().Add<SetStartTask>().Add<SetFinishTask>();
         Add<GotItem>().Add<ReadPoem>().Add<ShowFlyer>();
+        Add<StartRace>().Add<StartSpeak>();
         Add<SetRPGWrite>().Add<StartFight>();
     }
 

@@ -41,15 +41,4 @@ public static class PoemLayout
             row.baseImg = Kit.Row(0).Padded(new(16, 0, 52, 0)),
             row.coverImg = Shape(Marker, 24).Named("Cover").Pinned(Anchor.Left).With(new Mask()));
     }
-
-    /// <summary>Scales the only child down until it lies within the node.</summary>
-    private sealed class ShrinkToFit : Component, ILayout
-    {
-        void ILayout.AfterChildren()
-        {
-            var content = Node.Children[0];
-            var room = Node.Size / Vector2.Max(content.Size, Node.Size);
-            content.LocalScale = new(Math.Min(room.X, room.Y));
-        }
-    }
 }

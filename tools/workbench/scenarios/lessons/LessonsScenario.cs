@@ -13,6 +13,8 @@ public sealed partial class LessonsScenario : Scenario
         child.EnterYard(key: "lessons");
         child.WaitToWalk();
         PlayWritingLessons(child);
+        PlayRaces(child);
+        PlayFollowReading(child);
     }
 
     /// <summary>Talks to a character, plays the lesson that opens, and expects to find the map as it was.</summary>

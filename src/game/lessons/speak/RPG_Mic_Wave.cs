@@ -1,0 +1,26 @@
+namespace RPG.Part.Speak;
+
+/// <summary>Two like sets of bars that jump with the child's voice.</summary>
+public sealed class RPG_Mic_Wave : Component
+{
+    /// <summary>Their children are the bars.</summary>
+    public Node left = null!, right = null!;
+
+    public float minHeight = 16, maxHeight = 50;
+
+    public void SetImpulse(ReadOnlySpan<float> volumeData)
+    {
+        var interval = RPG_Mic.freq / left.Children.Count - 1;
+        for (var i = 0; i < Math.Min(left.Children.Count, right.Children.Count); i++)
+        {
+            SetRectSize(left.Children[i], volumeData[i * interval]);
+            SetRectSize(right.Children[i], volumeData[i * interval]);
+        }
+    }
+
+    public void SetRectSize(Node bar, float pulse)
+    {
+        bar.KillTweens();
+        bar.SizeTo(new(bar.Width, Math.Clamp(minHeight + pulse * 400, minHeight, maxHeight)), RPG_Mic.detectInterval);
+    }
+}
