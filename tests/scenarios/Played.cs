@@ -13,3 +13,5 @@ public class StoryPlays : Plays<Workbench.Stories.StoryScenario>;
 public class JourneyPlays : Plays<Workbench.Maps.JourneyScenario>;
 public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario>;
 public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;
+public class FirstPoemPlays : Plays<Workbench.Scenarios.Report.FirstPoemScenario>;
+public class ReportsPlay : Plays<Workbench.Scenarios.Report.ReportsScenario>;

@@ -16,6 +16,7 @@ public static class BenchCommand
         RaceTrial.Measure,
         LobbyTrial.Measure,
         CopybookTrial.Measure,
+        ReportTrial.Measure,
         MapTrial.Measure,
         FightTrial.Measure,
     ];
