@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Desktop.Display;
 using Desktop.Startup;
 using Game;
@@ -9,26 +10,30 @@ namespace Workbench.Bench;
 public static class BenchCommand
 {
     /// <summary>Each gets a fresh run. To measure a screen, go to it, then play it inside <see cref="Stand.Record"/>.</summary>
-    private static readonly Action<Stand>[] Trials =
-    [
-        Floor.Measure,
-        SpriteTrial.Measure,
-        RaceTrial.Measure,
-        LobbyTrial.Measure,
-        CopybookTrial.Measure,
-        ReportTrial.Measure,
-        MapTrial.Measure,
-        FightTrial.Measure,
-    ];
+    private static readonly OrderedDictionary<string, Action<Stand>> Trials = new()
+    {
+        ["sprites"] = SpriteTrial.Measure,
+        ["lobby"] = LobbyTrial.Measure,
+        ["copybook"] = CopybookTrial.Measure,
+        ["map"] = MapTrial.Measure,
+        ["fight"] = FightTrial.Measure,
+        ["race"] = RaceTrial.Measure,
+        ["report"] = ReportTrial.Measure,
+        ["save"] = SaveTrial.Measure,
+    };
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures the game in a 1920×1080 window.");
-        command.SetAction(_ =>
+        var only = new Option<string[]>("--trial") { Description = "Runs only this trial, after the floor. May be repeated." };
+        only.AcceptOnlyFromAmong([.. Trials.Keys]);
+        var published = new Option<FileInfo>("--published") { Description = "A published game's executable, to time its start." };
+        var command = new Command("bench", "Measures the game in a 1920×1080 window.") { only, published.AcceptExistingOnly() };
+        command.SetAction(parsed =>
         {
             try
             {
-                Measure(Console.Out);
+                if (parsed.GetValue(published) is { } game) StartTrial.Measure(game, Console.Out);
+                Measure(parsed.GetValue(only) is { Length: > 0 } chosen ? chosen : Trials.Keys, Console.Out);
                 return 0;
             }
             catch (StartupException refusal)
@@ -40,14 +45,26 @@ public static class BenchCommand
         return command;
     }
 
-    private static void Measure(TextWriter output)
+    private static void Measure(IEnumerable<string> names, TextWriter output)
     {
         using var window = new GameWindow(App.Title, new(Screen.LongSide, Screen.ShortSide), Graphics.OpenGl);
         output.WriteLine($"graphics {window.Graphics}");
-        foreach (var trial in Trials)
+        List<FrameCost> frames = [];
+        foreach (var trial in names.Select(name => Trials[name]).Prepend(Floor.Measure).Append(Sum))
         {
             using var app = new Playground();
-            trial(new(window, app, output));
+            var stand = new Stand(window, app, output);
+            trial(stand);
+            frames.AddRange(stand.Recorded);
+        }
+
+        void Sum(Stand stand)
+        {
+            using var process = Process.GetCurrentProcess();
+            stand.Report("peak_rss_mb", process.PeakWorkingSet64 >> 20);
+            if (frames.Count == 0) return;
+            stand.Report("logic_p99_ms", frames.Select(frame => frame.LogicMs), percentile: 99);
+            stand.Report("worst_uncovered_frame_ms", frames.Where(frame => !frame.IsCovered).Max(frame => frame.Ms));
         }
     }
 }

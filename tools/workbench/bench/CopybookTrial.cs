@@ -12,7 +12,7 @@ internal static class CopybookTrial
         var copyist = new Copyist(new(stand.App));
         copyist.Open("06_015_0014-回乡偶书");
         copyist.WaitUntilFree();
-        stand.Record(() => stand.App.Wait(0.5f));
+        stand.Settle(() => stand.App.Wait(0.5f));
 
         // In the window no frame waits for a voice to be joined.
         Background.Lockstep = false;
@@ -23,8 +23,7 @@ internal static class CopybookTrial
             saving.AddRange(stand.Record(copyist.Save));
         }
 
-        stand.Report("writing_ms", writing.Select(frame => frame.Ms), percentile: 50);
-        stand.Report("writing_p99_ms", writing.Select(frame => frame.Ms), percentile: 99);
+        stand.ReportFrames("copybook", writing);
         stand.Report("saving_longest_logic_ms", saving.Max(frame => frame.LogicMs));
         stand.Report("saving_longest_ms", saving.Max(frame => frame.Ms));
     }

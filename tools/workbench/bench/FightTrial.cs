@@ -11,11 +11,8 @@ internal static class FightTrial
         child.EnterYard(key: "lessons");
         child.TalkTo("墨团怪");
         child.WaitForStroke();
-        stand.Record(() => child.Wait(1));
+        stand.Settle(() => child.Wait(1));
 
-        var fighting = stand.Record(() => child.TraceStrokes(2));
-        stand.Report("fight_ms", fighting.Select(frame => frame.Ms), percentile: 50);
-        stand.Report("fight_p99_ms", fighting.Select(frame => frame.Ms), percentile: 99);
-        stand.Report("fight_worst_ms", fighting.Max(frame => frame.Ms));
+        stand.ReportFrames("fight", stand.Record(() => child.TraceStrokes(2)));
     }
 }

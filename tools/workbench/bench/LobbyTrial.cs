@@ -9,14 +9,17 @@ internal static class LobbyTrial
     {
         var child = new Child(stand.App);
         foreach (var id in PoemLibrary.Ids.Take(6)) stand.App.Do(() => Practice.Finish(id, 0.9f));
+        stand.Settle(() => stand.App.Step());
         stand.App.Do(() => Router.Instance.LoadScene("Lobby", TransType.GATE, RouterType.FORWARD));
-        stand.Record(child.WaitForLobby);
-        Report(stand, "lobby", stand.Record(() => child.Wait(5)));
-        Report(stand, "catalogue_opening", stand.Record(child.OpenCatalogue));
+        stand.ReportFrames("lobby_opening", [.. stand.Record(child.WaitForLobby).Where(frame => !frame.IsCovered)]);
+        var resting = stand.Record(() => child.Wait(5));
+        stand.ReportFrames("lobby", resting);
+        stand.Report("idle_bytes_per_frame_lobby", resting.Average(frame => frame.Bytes));
+        stand.ReportFrames("catalogue_opening", stand.Record(child.OpenCatalogue));
 
         var view = child.WaitFor("Poems").Need<ScrollView>();
         var (middle, reach) = (Sight.CenterOf(view.Node), new Vector2(500, 0));
-        Report(stand, "catalogue", stand.Record(() =>
+        stand.ReportFrames("catalogue", stand.Record(() =>
         {
             while (view.Progress < 1)
             {
@@ -24,12 +27,5 @@ internal static class LobbyTrial
                 child.Wait(0.4f);
             }
         }));
-    }
-
-    private static void Report(Stand stand, string screen, List<FrameCost> frames)
-    {
-        stand.Report($"frame_ms_{screen}", frames.Select(frame => frame.Ms), percentile: 50);
-        stand.Report($"frame_p99_ms_{screen}", frames.Select(frame => frame.Ms), percentile: 99);
-        stand.Report($"frame_worst_ms_{screen}", frames.Max(frame => frame.Ms));
     }
 }

@@ -1,22 +1,25 @@
-using Workbench.Maps;
+using Workbench.Adventures;
 
 namespace Workbench.Bench;
 
-/// <summary>A walk across a map into ground that has not been painted yet, and then standing there.</summary>
+/// <summary>A walk through the village into ground that has not been painted yet, and then standing there.</summary>
 internal static class MapTrial
 {
     public static void Measure(Stand stand)
     {
         var child = new Child(stand.App);
-        child.OpenYard();
-        stand.Record(() => child.Wait(2));
+        var adventurer = new Adventurer(child) { SkipsLines = true };
+        adventurer.Open("06_015_0014-回乡偶书");
+        adventurer.FinishTask();
+        while (!child.CanWalk())
+            if (!child.SkipLine()) child.Wait(0.1f);
+        stand.Settle(() => child.Wait(1));
 
-        var walking = stand.Record(() => child.WalkTo("门外"));
-        stand.Report("map_ms", walking.Select(frame => frame.Ms), percentile: 50);
-        stand.Report("map_p99_ms", walking.Select(frame => frame.Ms), percentile: 99);
-        stand.Report("map_worst_ms", walking.Max(frame => frame.Ms));
-
-        var standing = stand.Record(() => child.Wait(2));
-        stand.Report("map_idle_bytes_per_frame", standing.Select(frame => (double)frame.Bytes), percentile: 50);
+        var start = child.Walker().Position;
+        stand.ReportFrames("map", stand.Record(() =>
+        {
+            if (child.FollowTips()) child.WalkTo(start);
+        }));
+        stand.Report("idle_bytes_per_frame_map", stand.Record(() => child.Wait(2)).Average(frame => frame.Bytes));
     }
 }

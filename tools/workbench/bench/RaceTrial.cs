@@ -9,14 +9,13 @@ public static class RaceTrial
     {
         var child = new Child(stand.App);
         stand.App.Do(() => World.Add(RaceLayout.Build(QuestionFile.Read("回乡偶书"), "flick")));
-        stand.Record(() => child.Wait(0.1f));
+        stand.Settle(() => child.Wait(0.1f));
         var frames = stand.Record(() =>
         {
             child.WaitForQuestion();
             child.Answer(rightly: true);
             child.Wait(6);
         });
-        stand.Report("frame_ms_race", frames.Select(frame => frame.Ms), 50);
-        stand.Report("frame_p99_ms_race", frames.Select(frame => frame.Ms), 99);
+        stand.ReportFrames("race", frames);
     }
 }

@@ -11,7 +11,7 @@ internal static class ReportTrial
     {
         var child = new Child(stand.App);
         stand.App.Do(() => Practice.OpenReport("03_001_0067"));
-        stand.Record(() => child.ArriveAt("Report"));
+        stand.Settle(() => child.ArriveAt("Report"));
         var frames = stand.Record(() =>
         {
             child.WaitForReport();
@@ -25,8 +25,7 @@ internal static class ReportTrial
             child.Tap("保存图片");
             child.Sign();
         });
-        stand.Report("frame_ms_report", frames.Select(frame => frame.Ms), percentile: 50);
-        stand.Report("frame_p99_ms_report", frames.Select(frame => frame.Ms), percentile: 99);
+        stand.ReportFrames("report", frames);
 
         var capture = stand.Record(() =>
         {

@@ -14,7 +14,7 @@ internal static class SpriteTrial
     {
         var drift = new Drift();
         World.Root.Add(Build(drift));
-        stand.Record(() => stand.App.Step(WarmUpFrames));
+        stand.Settle(() => stand.App.Step(WarmUpFrames));
 
         var moving = stand.Record(() => stand.App.Step(Frames));
         stand.Report("engine_ms", moving.Select(frame => frame.Ms), percentile: 50);

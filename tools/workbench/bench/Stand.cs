@@ -6,7 +6,8 @@ namespace Workbench.Bench;
 
 /// <param name="DrawMs">Until the picture is pixels. Showing it, which waits for the monitor, is left out.</param>
 /// <param name="Bytes">Allocated on the main thread.</param>
-public readonly record struct FrameCost(double LogicMs, double DrawMs, long Bytes)
+/// <param name="IsCovered">A gate or a fade hid the whole screen, so that nobody could see the frame take long.</param>
+public readonly record struct FrameCost(double LogicMs, double DrawMs, long Bytes, bool IsCovered)
 {
     public double Ms => LogicMs + DrawMs;
 }
@@ -16,22 +17,28 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output)
 {
     public Playground App => app;
 
+    /// <summary>Every frame recorded so far.</summary>
+    public List<FrameCost> Recorded { get; } = [];
+
+    private static bool IsCovered => World.Find<GateLeaves>() is { Openness: <= 0 } || World.Find<FadeTrans>() is { cover.Alpha: >= 1 };
+
     /// <summary>Draws every frame that <paramref name="play"/> plays, and gives what each cost.</summary>
     public List<FrameCost> Record(Action play)
     {
-        var (frames, drawMs, unmeasured) = (new List<FrameCost>(), 0.0, app.PlayFrame);
-        Action draw = () => drawMs = TimePainting(Renderer.Draw);
-        app.PlayFrame = run =>
-        {
-            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            run.Step(draw);
-            var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            Show();
-            frames.Add(new(ms - drawMs, drawMs, GC.GetAllocatedBytesForCurrentThread() - bytes));
-        };
-        play();
-        app.PlayFrame = unmeasured;
+        var frames = Draw(play);
+        Recorded.AddRange(frames);
         return frames;
+    }
+
+    /// <summary>Draws frames that count for nothing: the first of a screen that was reached by a short cut, with no cover.</summary>
+    public void Settle(Action play) => Draw(play);
+
+    /// <summary>Reports the usual, the slow and the slowest frame of a screen.</summary>
+    public void ReportFrames(string screen, List<FrameCost> frames)
+    {
+        Report($"frame_ms_{screen}", frames.Select(frame => frame.Ms), percentile: 50);
+        Report($"frame_p99_ms_{screen}", frames.Select(frame => frame.Ms), percentile: 99);
+        Report($"frame_worst_ms_{screen}", frames.Max(frame => frame.Ms));
     }
 
     /// <summary>In milliseconds.</summary>
@@ -52,5 +59,22 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output)
     {
         var sorted = samples.Order().ToList();
         Report(name, sorted[(sorted.Count * percentile - 1) / 100]);
+    }
+
+    private List<FrameCost> Draw(Action play)
+    {
+        var (frames, drawMs, unmeasured) = (new List<FrameCost>(), 0.0, app.PlayFrame);
+        Action draw = () => drawMs = TimePainting(Renderer.Draw);
+        app.PlayFrame = run =>
+        {
+            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            run.Step(draw);
+            var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            Show();
+            frames.Add(new(ms - drawMs, drawMs, GC.GetAllocatedBytesForCurrentThread() - bytes, IsCovered));
+        };
+        play();
+        app.PlayFrame = unmeasured;
+        return frames;
     }
 }

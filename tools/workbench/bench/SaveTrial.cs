@@ -1,0 +1,28 @@
+using System.Diagnostics;
+
+namespace Workbench.Bench;
+
+/// <summary>One save of the progress file once every character of every poem has been written.</summary>
+internal static class SaveTrial
+{
+    private const int Saves = 21;
+
+    public static void Measure(Stand stand) => stand.App.Do(() =>
+    {
+        foreach (var id in PoemLibrary.Ids)
+        {
+            var poem = PoemMgr.Instance.currPoem = Catalog.Read<PoemDataSet>(id);
+            foreach (var (index, character) in poem.GetAllWordsStr().Index()) ProgMgr.Instance.FinishChar(index, $"{character}", 4, 1);
+            ProgMgr.Instance.FinishCopy(0.7f, poem.GetTotalWordCount());
+        }
+
+        stand.Report($"save_ms_{PoemLibrary.Ids.Count()}_poems", Enumerable.Range(0, Saves).Select(_ => TimeSave()), percentile: 50);
+    });
+
+    private static double TimeSave()
+    {
+        var start = Stopwatch.GetTimestamp();
+        ProgMgr.Instance.SaveProgList(changeUpdateStatus: true);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
