@@ -23,6 +23,7 @@ public static class App
         Lobby.LobbyContent.Register();
         Scenes.Register("ExerciseWrite", Writing.Copybook.CopybookScene.Build);
         Scenes.Register("ExerciseEnd", Writing.Copybook.Ending.EndScene.Build);
+        Scenes.Register("Report", Lobby.Report.ReportScene.Build);
         Adventure.MapScene.Register();
         PoemLibrary.Install();
         ItemLibrary.Install();

@@ -17,3 +17,4 @@ public class VillagePlays : Plays<Workbench.Adventures.VillageScenario>;
 public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario>;
 public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;
 public class MountainPlays : Plays<Workbench.Adventures.MountainScenario>;
+public class FirstPoemPlays : Plays<Workbench.Scenarios.Report.FirstPoemScenario>;

@@ -17,9 +17,11 @@ public static class LobbyContent
         Scenes.Register("Lobby", LobbyScene.Build);
         Scenes.Register("SecondPanel", HubScene.Build);
         var shapes = LobbyJson.Default;
-        Catalog.RegisterFile(GradeListKey, PathOf(GradeListKey), file => RecordJson.Read(file.Text, shapes.GradeListFile).Resolve());
+        Catalog.RegisterFile(GradeListKey, PathOf(GradeListKey),
+            file => RecordJson.Read(file.Text, shapes.GradeListFile).Resolve());
         Catalog.RegisterFile(ShopKey, PathOf(ShopKey), file => RecordJson.Read(file.Text, shapes.AvatarShopList));
-        Catalog.RegisterFile(ActivitiesKey, PathOf(ActivitiesKey), file => RecordJson.Read(file.Text, shapes.ActivityConfig), "Activity");
+        Catalog.RegisterFile(ActivitiesKey, PathOf(ActivitiesKey),
+            file => RecordJson.Read(file.Text, shapes.ActivityConfig), "Activity");
         Catalog.RegisterFiles("activities/*.json", PageTemplate, "Activity");
         Catalog.RegisterFiles("art/activities/*.svg", ReadPicture, "Activity");
         Catalog.RegisterFiles("art/avatars/*.svg", ReadPicture);

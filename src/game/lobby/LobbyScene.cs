@@ -42,7 +42,8 @@ public static class LobbyScene
     private static Node Buttons(SubSystemRoot activities) => Row(44,
         StarCounter(),
         ActivityLayouts.Button(activities),
-        IconButton("登录", "user", Raises(Lobby, "OnLobbyLoginBtn")).Set(button => button.Active = !UserMgr.Instance.IsPhoneLogin()),
+        IconButton("登录", "user", Raises(Lobby, "OnLobbyLoginBtn"))
+            .Set(button => button.Active = !UserMgr.Instance.IsPhoneLogin()),
         IconButton("设置", "settings", Raises(Lobby, "OnSettingBtn"), Palette.WoodFace));
 
     private static Node InfoCard()

@@ -15,6 +15,7 @@ public static class BenchCommand
         SpriteTrial.Measure,
         LobbyTrial.Measure,
         CopybookTrial.Measure,
+        ReportTrial.Measure,
         MapTrial.Measure,
         FightTrial.Measure,
     ];

@@ -85,6 +85,12 @@ public sealed class Child(Playground app, string? shotFolder = null)
     public void Shot(string name)
     {
         using var picture = Look();
+        Keep(name, picture);
+    }
+
+    /// <summary>Puts a picture among the shots.</summary>
+    public void Keep(string name, Texture picture)
+    {
         if (shotFolder is null) return;
         Directory.CreateDirectory(shotFolder);
         File.WriteAllBytes(Path.Combine(shotFolder, $"{++shots:00}-{name}.png"), picture.ToPng());

@@ -39,7 +39,8 @@ internal static class ActivityLayouts
                 Title(page.title, 64, Palette.RedInk),
                 Row(44,
                     Painting(540).Set<Image>(image => image.Sprite = Sprite.Load($"art/{page.picture}")),
-                    Text(string.Join('\n', page.lines)).Within(500, 366, TextAlign.Left).Set<Label>(label => label.LineHeight = 1.6f)),
+                    Text(string.Join('\n', page.lines)).Within(500, 366, TextAlign.Left)
+                        .Set<Label>(label => label.LineHeight = 1.6f)),
                 .. page.awards.Select(Award),
             ]));
 

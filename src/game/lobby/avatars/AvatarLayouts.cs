@@ -10,8 +10,7 @@ internal static class AvatarLayouts
     public static Node Portrait(CustomBtn behaviour) =>
         Shape(Palette.Card, Box.Round).Named("Avatar").Sized(152, 152).Shadowed(6).Pressable(behaviour).Holding(
             new Node("Face").Filling(4).With(new Image(), new AvatarLoader()),
-            Shape(Palette.Card, Box.Round).Outlined(Palette.Edge, 2).Anchored(Anchor.Bottom, 0, -10)
-                .With(new StackLayout { Padding = new(16, 0) }, new Blocker()).Holding(Text("换头像", SmallType).Bold()));
+            Slip("换头像"));
 
     public static Node Shop(SubSystemRoot root)
     {
@@ -31,12 +30,13 @@ internal static class AvatarLayouts
         };
         return Shape(Palette.Paper, 24).Outlined(Palette.Edge, 3).With(item.purcBtn, item).Holding(
             new Node("Face").Sized(184, 184).At(0, 46).With(item.avatarImg = new() { IsPatient = true }),
-            item.purcdIcon = Shape(Palette.GreenFace, Box.Round).Named("Owned").Sized(56, 56).At(72, -20).Outlined(Palette.Cream, 3)
-                .Holding(Icon("check", 36, Palette.Cream)),
+            item.purcdIcon = Shape(Palette.GreenFace, Box.Round).Named("Owned").Sized(56, 56).At(72, -20)
+                .Outlined(Palette.Cream, 3).Holding(Icon("check", 36, Palette.Cream)),
             item.pricIcon = Shape(Palette.Card, Box.Round).Named("Price").At(0, -42).Outlined(Palette.Edge, 2)
                 .With(new StackLayout { Gap = 4, Padding = new(12, 0, 18, 0) })
                 .Holding(Star(40), Text("", 36).Bold().Giving(out item.pricLabel)),
-            new Node("Deal").Sized(184, 60).At(0, -106).With(item.purcBtnBack = new Box { Color = Palette.RedFace, Radius = Box.Round })
+            new Node("Deal").Sized(184, 60).At(0, -106)
+                .With(item.purcBtnBack = new Box { Color = Palette.RedFace, Radius = Box.Round })
                 .Holding(Text("购买", 36, Palette.Cream).Bold().Giving(out item.btnLabel)));
     }
 }

@@ -46,7 +46,8 @@ public sealed class SelectAvatarPanel : ISubSys
 
     protected override void OnEnable() => MsgV2.Add<Dictionary<string, string>>(EventField.USER_CENTER, TapEvent, OnAvatarPurc);
 
-    protected override void OnDisable() => MsgV2.Remove<Dictionary<string, string>>(EventField.USER_CENTER, TapEvent, OnAvatarPurc);
+    protected override void OnDisable() =>
+        MsgV2.Remove<Dictionary<string, string>>(EventField.USER_CENTER, TapEvent, OnAvatarPurc);
 
     private IEnumerator LoadAvatars()
     {

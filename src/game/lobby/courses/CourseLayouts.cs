@@ -68,8 +68,8 @@ internal static class CourseLayouts
             Painting(ThumbWidth).Pinned(Anchor.Top, 0, -14).Giving(out item.thumb),
             Title("", 52).Within(448, 112).At(0, -128).Set<Label>(label => label.LineHeight = 1.15f).Giving(out item.title),
             Text("", 36, Palette.SoftInk).At(0, -208).Giving(out item.poet),
-            item.eduRequiredIcon = Shape(Palette.RedFace, 10).Named("Required").Sized(88, 48).Anchored(Anchor.BottomRight, -62, 42)
-                .Holding(Text("必背", SmallType, Palette.Cream).Bold()),
+            item.eduRequiredIcon = Shape(Palette.RedFace, 10).Named("Required").Sized(88, 48)
+                .Anchored(Anchor.BottomRight, -62, 42).Holding(Text("必背", SmallType, Palette.Cream).Bold()),
             Picture("lobby/badge_1", 124).Named("Badge").Patient().Anchored(Anchor.TopRight, -72, -70).Giving(out item.badge));
     }
 

@@ -61,7 +61,10 @@ public sealed class CourseList : ISubSys
         PrepareAround(0);
         yield return Wait.Seconds(0.1f);
         Reload();
-        river.Mark(from row in gradePacks.Index() where row.Item.isHeader select (row.Item.gradeId, scroller.OffsetOf(row.Index)));
+        river.Mark(
+            from row in gradePacks.Index()
+            where row.Item.isHeader
+            select (row.Item.gradeId, scroller.OffsetOf(row.Index)));
     }
 
     private void Reload()

@@ -28,15 +28,18 @@ public static class HubScene
     }
 
     private static Node Page(PoemPage page) => Scroll(1500, 440).With(page).Holding(
-        Painting(480).Pinned(Anchor.Left, 64).Giving(out page.thumb).Set(_ => page.thumb.Sprite = Sprite.Load("art/lobby/no_thumb")),
+        Painting(480).Pinned(Anchor.Left, 64).Giving(out page.thumb)
+            .Set<Image>(image => image.Sprite = Sprite.Load("art/lobby/no_thumb")),
         Text("", BodyType, Palette.RedInk).At(266, 130).Giving(out page.poet),
         Text("", 52).Within(880, 280).At(266, -44).Set<Label>(label => label.LineHeight = 1.5f).Giving(out page.lines));
 
-    private static Node Door(string word, string icon, string art, Color face, string eventName, SecondPanelTab tab, bool isLocked = true) =>
+    private static Node Door(
+        string word, string icon, string art, Color face, string eventName, SecondPanelTab tab, bool isLocked = true) =>
         Tile(380, 384).Named(word).With(CardPress(Hub, eventName), tab).Holding(
             Painting(348).Pinned(Anchor.Top, 0, -14).Set<Image>(image => image.Sprite = Sprite.Load($"art/lobby/{art}")).Holding(
-                tab.lockObj = Shape(Palette.Dusk.WithAlpha(0.45f)).Named("Lock").Filling(3).Set(node => node.Active = isLocked).Holding(
-                    Shape(Palette.Cream, Box.Round).Sized(116, 116).Holding(Icon("lock", 72, Palette.WoodFace)))),
+                tab.lockObj = Shape(Palette.Dusk.WithAlpha(0.45f)).Named("Lock").Filling(3)
+                    .Set(node => node.Active = isLocked)
+                    .Holding(Shape(Palette.Cream, Box.Round).Sized(116, 116).Holding(Icon("lock", 72, Palette.WoodFace)))),
             Shape(face, Box.Round).Sized(300, 96).Anchored(Anchor.Bottom, 0, 68).Shadowed(6)
                 .Holding(Row(14, Icon(icon, 54, Palette.Cream), Text(word, 52, Palette.Cream).Bold())));
 

@@ -13,7 +13,9 @@ internal static class RecordLayouts
         return Shape(Palette.Paper, 32).Named("RecordList").Sized(1384, 440).Pinned(Anchor.Top, 200, -614)
             .Outlined(Palette.Edge).Shadowed().Holding(
                 Shape(Palette.GreenFace, 20).Named("Spine").Sized(84, 400).Anchored(Anchor.Left, 62).Holding(
-                    Column(8, Icon("records", 52, Palette.Cream), Paragraph("学习记录", 56, 46, TextAlign.Center, Palette.Cream).Bold())),
+                    Column(8,
+                        Icon("records", 52, Palette.Cream),
+                        Paragraph("学习记录", 56, 46, TextAlign.Center, Palette.Cream).Bold())),
                 SidewaysList(1262, 432, list.scroller = new() { Margin = 4 }).Pinned(Anchor.Right, -8),
                 Sheet("Empty").Filling(104, 0, 0, 0).With(list.listEmptyRoot))
             .RolledBy(list);
@@ -29,7 +31,8 @@ internal static class RecordLayouts
                 new Node("Writing").Filling(6).With(item.charImage = new()),
                 item.quesObj = Icon("question", 72, Palette.SoftInk.Day).Named("Question")),
             Title("", 40).Within(356, 68).At(0, -84).Set<Label>(label => label.LineHeight = 1.05f).Giving(out item.titleLabel),
-            Row(2, item.starIcons.Select(star => Star(48, earned: false).Tinted(Unlit).Holding(star))).Pinned(Anchor.BottomLeft, 16, 34),
+            Row(2, item.starIcons.Select(star => Star(48, earned: false).Tinted(Unlit).Holding(star)))
+                .Pinned(Anchor.BottomLeft, 16, 34),
             Text("", SmallType, Palette.SoftInk).Pinned(Anchor.BottomRight, -20, 36).Giving(out item.timeLabel),
             ProgressBar(336, 16).Anchored(Anchor.Bottom, 0, 22).Giving(out item.progBar));
     }

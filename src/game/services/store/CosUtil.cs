@@ -11,6 +11,8 @@ public sealed class CosUtil : Component
 
     private IObjectStore? storageClient;
 
+    public static bool HasBucket => Run.Current.Settings["store.bucket"] is not null;
+
     /// <summary>Replaces the credentials of the settings. A client already built keeps its own.</summary>
     public static void Init(string id, string key) => credentials.Value = (id, key);
 

@@ -12,11 +12,29 @@ public static class Practice
         ProgMgr.Instance.FinishChar(0, character, 4, 1);
         ProgMgr.Instance.FinishCopy(score, (int)(score * 5 * poem.GetTotalWordCount()));
         PoemMgr.Instance.currPoem = before;
-        if (!keepPicture) return;
+        if (keepPicture) KeepPicture(poemId, 0, character);
+    }
 
+    /// <summary>Records every character of a poem as written, and goes to its report.</summary>
+    public static void OpenReport(string poemId)
+    {
+        var poem = Catalog.Read<PoemDataSet>(poemId);
+        PoemMgr.Instance.SetCurrPoem(poem);
+        foreach (var (index, character) in poem.GetAllWordsStr().Index())
+        {
+            ProgMgr.Instance.FinishChar(index, $"{character}", 4, 1);
+            KeepPicture(poemId, index, $"{character}");
+        }
+
+        ProgMgr.Instance.FinishCopy(0.7f, poem.GetTotalWordCount());
+        Router.Instance.LoadScene("Report", TransType.FADE, RouterType.FORWARD);
+    }
+
+    private static void KeepPicture(string poemId, int index, string character)
+    {
         var writing = World.Add(new Node().Sized(256, 256).Holding(Title(character, 200).Rotated(4)));
         using var picture = Renderer.Capture(writing, 256, 256);
-        Saves.Write(PathProvider.Prog.GetImage(poemId, 0), picture.ToPng());
+        Saves.Write(PathProvider.Prog.GetImage(poemId, index), picture.ToPng());
         writing.DestroyNow();
     }
 }

@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Game.Lobby.Report;
+
+// Taking the card's picture, storing it, and what follows.
+public sealed partial class ReportCtrl
+{
+    private const float ShowSeconds = 2.6f, FrameMargin = 40;
+    private const int LongestFileTitle = 60;
+
+    /// <summary>What prompts a tap on the card itself; in no picture.</summary>
+    public Node btnContainer = null!;
+    /// <summary>Left out of the stored picture.</summary>
+    public Node achieveNode = null!, topicNode = null!;
+    /// <summary>Only in the picture that is shown.</summary>
+    public Node topNode = null!, downloadNode = null!;
+    public Image captureImg = null!;
+    public Node captureFrame = null!;
+    /// <summary>The room for <see cref="captureImg"/>. A long card is shown narrower, so that all of it is seen.</summary>
+    public Vector2 captureRoom;
+
+    private string funcName = "";
+    private Texture? cardTex2D;
+
+    public static Texture ScreenShot_ReadPixelsWithCamera(Node trans)
+    {
+        Layouts.Arrange(trans);
+        return Renderer.Capture(trans, Screen.ShortSide, (int)(trans.Height * Screen.ShortSide / trans.Width));
+    }
+
+    /// <summary>The title is content, so whatever in it could be more than a name is replaced.</summary>
+    public string GetCaptureFilename()
+    {
+        var title = (dataSet?.title.wordString ?? "").Take(LongestFileTitle).Select(c => PlainName.IsValid($"{c}_") ? c : '_');
+        return $"{string.Concat(title)}_{Time.LocalNow.ToString("yyyyMMdd_hhmmss", CultureInfo.InvariantCulture)}.png";
+    }
+
+    public IEnumerator Capture()
+    {
+        status = ReportStatus.OnCapture;
+        shareNode.Active = false;
+        yield return MoveDown(signNode);
+
+        AudioManager.Instance.PlayEffect(SoundType.photo);
+        mask.Node.Active = false;
+        yield return CaptureCard();
+        mask.Node.Active = true;
+        yield return Wait.Seconds(ShowSeconds);
+
+        status = ReportStatus.OnReport;
+        yield return MoveDown(captureFrame);
+        yield return null;
+        RunShareOperation();
+    }
+
+    /// <summary>Takes two pictures: a plain one to store, and the full card to show in the frame.</summary>
+    public IEnumerator CaptureCard()
+    {
+        yield return Wait.EndOfFrame;
+        var copyCapture = CaptureWith(shown: [], hidden: [btnContainer, achieveNode, topicNode]);
+        yield return null;
+
+        cardTex2D?.Dispose();
+        cardTex2D = CaptureWith(shown: [topNode, downloadNode], hidden: [btnContainer]);
+        SpriteUtil.SetTex(captureImg, cardTex2D);
+        captureImg.Node.Size = cardTex2D.Size * Math.Min(captureRoom.X / cardTex2D.Width, captureRoom.Y / cardTex2D.Height);
+        captureFrame.Size = captureImg.Node.Size + new Vector2(FrameMargin);
+        captureFrame.Active = true;
+        StartRoutine(UploadCaptureRoutine(copyCapture));
+    }
+
+    /// <summary>The card is as it was again before the next frame is drawn.</summary>
+    private Texture CaptureWith(Node[] shown, Node[] hidden)
+    {
+        Dress(true);
+        var picture = ScreenShot_ReadPixelsWithCamera(content).OwnedBy(Node);
+        Dress(false);
+        Layouts.Arrange(content);
+        return picture;
+
+        void Dress(bool isForPicture)
+        {
+            foreach (var block in shown) block.Active = isForPicture;
+            foreach (var block in hidden) block.Active = !isForPicture;
+        }
+    }
+
+    private IEnumerator UploadCaptureRoutine(Texture copyCapture)
+    {
+        var fileName = GetCaptureFilename();
+        var localPath = Path.Combine(PathProvider.Prog.ReportCaptureFolder(), fileName);
+        using (copyCapture)
+        using (var half = copyCapture.Scaled(copyCapture.Width / 2, copyCapture.Height / 2))
+            Saves.Write(localPath, half.ToPng());
+        yield return null;
+
+        _ = API.Instance.UploadReportImg(localPath, fileName, dataSet!.poemId);
+    }
+
+    private void RunShareOperation()
+    {
+        switch (funcName)
+        {
+            case "OnSaveToLocalBtn" or "OnShareWechatBtn" or "OnShareMomentBtn":
+                // The picture is stored by now, and these ask for no more.
+                break;
+            case "OnShareQQBtn" or "OnShareQQZoneBtn":
+                MsgCtrl.SetToast("功能暂未开放", null, 3);
+                break;
+            default:
+                Log.Warning($"\"{funcName}\" is not a share operation.");
+                break;
+        }
+    }
+}
