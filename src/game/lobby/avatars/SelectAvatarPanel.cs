@@ -22,8 +22,8 @@ public sealed class SelectAvatarPanel : ISubSys
         if (cell == currItem) return;
         if (Progress.IsAvatarOnList(id)) Use(cell);
         else if (Progress.GetRecords().starNum < cell.pric)
-            MsgCtrl.SetContentPop("星星不足哦", "<align=center>进行更多的练习来获取星星吧！", "确定", "取消", null, null);
-        else MsgCtrl.SetContentPop("购买头像", "<align=center>是否购买头像？", "确定", "取消", () => PurcSuccess(id), null);
+            MsgCtrl.SetContentPop("星星不足哦", "进行更多的练习来获取星星吧！", "确定", "取消", null, null);
+        else MsgCtrl.SetContentPop("购买头像", "是否购买头像？", "确定", "取消", () => PurcSuccess(id), null);
         AnalyticsUtil.Instance.OnSelectAvatar(id);
     }
 
