@@ -1,7 +1,6 @@
 namespace Tests.Scenarios;
 
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
-public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 public class LessonsPlays : Plays<Workbench.Scenarios.Lessons.LessonsScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
@@ -9,8 +8,6 @@ public class LobbyPlays : Plays<Workbench.Scenarios.Lobby.LobbyScenario>;
 public class LoginPlays : Plays<Workbench.Scenarios.Home.LoginScenario>;
 
 public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
-public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
-public class LessonsPlays : Plays<Workbench.Scenarios.Lessons.LessonsScenario>;
 
 public class MapPlays : Plays<Workbench.Maps.MapScenario>;
 public class StoryPlays : Plays<Workbench.Stories.StoryScenario>;
@@ -20,3 +17,4 @@ public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario
 public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;
 public class MountainPlays : Plays<Workbench.Adventures.MountainScenario>;
 public class FirstPoemPlays : Plays<Workbench.Scenarios.Report.FirstPoemScenario>;
+public class ReportsPlay : Plays<Workbench.Scenarios.Report.ReportsScenario>;

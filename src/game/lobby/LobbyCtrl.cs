@@ -25,9 +25,11 @@ public sealed class LobbyCtrl : ISubSys
     /// <summary>The catalogue in use. It outlives the scene.</summary>
     public static GradeListDataSet? gradeListDataset { get => catalogue.Value; set => catalogue.Value = value; }
 
-    /// <summary>The picture of a poem's first listing; null when it is not listed.</summary>
-    public static Sprite? GetThumb(string poemId) => Sprite.Load(gradeListDataset?.gradeDataSets
-        .SelectMany(grade => grade.courseItem).FirstOrDefault(brief => brief.poemId == poemId)?.thumb);
+    /// <summary>A poem's first listing; null when it is not listed.</summary>
+    public static PoemBrief? FindListing(string poemId) => gradeListDataset?.gradeDataSets
+        .SelectMany(grade => grade.courseItem).FirstOrDefault(brief => brief.poemId == poemId);
+
+    public static Sprite? GetThumb(string poemId) => Sprite.Load(FindListing(poemId)?.thumb);
 
     protected override void OnStart() => StartRoutine(StartUp());
 

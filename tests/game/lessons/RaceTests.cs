@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Story;
 using RPG.Part.QA;
 using Workbench.Check.Kinds;
 using Workbench.Maps;
@@ -46,7 +47,7 @@ public sealed class RaceTests : IDisposable
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(11, 0, true)]
-    [InlineData(17, 0, false)]
+    [InlineData(25, 0, false)]
     [InlineData(40, 0, false)]
     [InlineData(0, 5, false)]
     [InlineData(0, 40, false)]
@@ -74,7 +75,7 @@ public sealed class RaceTests : IDisposable
     public void A_runner_left_behind_the_track_drops_in_again_and_hurries()
     {
         var rival = Start().enemy;
-        rival.Node.Position = new(-200, -7);
+        (rival.Node.Position, rival.animStatus) = (new(-200, -7), AnimStatus.Run);
         app.Wait(1);
         Assert.InRange(rival.Node.Position.Y, 8, 10);
         Assert.Equal(SpeedStatus.Accel, rival.speedStatus);
@@ -97,7 +98,8 @@ public sealed class RaceTests : IDisposable
             if (now is not null && now != heard.LastOrDefault()) heard.Add(now);
             return heard.Count == 4;
         });
-        var labels = race.card.Node.GetAllInChildren<QA_Option_Cell>().OrderBy(cell => cell.Node.Position.X).Select(cell => cell.label.Text);
+        var labels = race.card.Node.GetAllInChildren<QA_Option_Cell>().OrderBy(cell => cell.Node.Position.X)
+            .Select(cell => cell.label.Text);
         Assert.Equal([item.question.str, $"A. {heard[1]}", $"B. {heard[2]}", $"C. {heard[3]}"], [heard[0], .. labels]);
     }
 
@@ -107,8 +109,8 @@ public sealed class RaceTests : IDisposable
     public void Without_questions_the_story_goes_straight_on(string file)
     {
         app.AddContent("adventures/yard/questions_none.json", """{ "questions": [] }"""u8.ToArray());
-        child.EnterYard($"== 开始 (ready)\nrace questions={file}\nset 完了\n");
-        app.WaitUntil(() => World.Find<Flowchart>()!.GetFlag("完了"), 1);
+        child.OpenYard($"== 开始 (ready)\nrace questions={file}\nset 完了\n");
+        app.WaitUntil(() => Scenes.Root.Find(Yard.Key)!.Need<Flowchart>().GetFlag("完了"), 1);
     }
 
     [Theory]
@@ -118,8 +120,9 @@ public sealed class RaceTests : IDisposable
     [InlineData("""{ "answer": "水", "picture": "scenery/hill", "correct": true }""", "options: has an answer twice")]
     public void The_check_names_the_field_at_fault(string option, string fault)
     {
-        app.AddContent("adventures/x/questions.json", Encoding.UTF8.GetBytes(
-            $$"""{ "questions": [{ "question": "哪里？", "options": [{ "answer": "水", "picture": "scenery/waves" }, {{option}}] }] }"""));
+        app.AddContent("adventures/x/questions.json", Encoding.UTF8.GetBytes($$"""
+            { "questions": [{ "question": "哪里？", "options": [{ "answer": "水", "picture": "scenery/waves" }, {{option}}] }] }
+            """));
         Assert.StartsWith($"adventures/x/questions.json: questions[0].{fault}", Assert.Single(new QuestionCheck().FindFaults()));
     }
 

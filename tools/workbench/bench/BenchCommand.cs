@@ -13,6 +13,7 @@ public static class BenchCommand
     [
         Floor.Measure,
         SpriteTrial.Measure,
+        RaceTrial.Measure,
         LobbyTrial.Measure,
         CopybookTrial.Measure,
         ReportTrial.Measure,

@@ -16,7 +16,8 @@ public static class MicrophoneCommand
             var (folder, trial) = (Directory.CreateTempSubdirectory("paperboat-"), new Trial());
             try
             {
-                Launcher.Play(new(folder.FullName, WindowSize: new(640, 360)), () => World.Add(new Node("Trial").With(trial)), () => trial.IsOver);
+                var options = new LaunchOptions(folder.FullName, WindowSize: new(640, 360));
+                Launcher.Play(options, () => World.Add(new Node("Trial").With(trial)), () => trial.IsOver);
                 Console.WriteLine($"wave_percent {100 * trial.Rise:0}");
                 return 0;
             }
@@ -50,7 +51,8 @@ public static class MicrophoneCommand
             lesson.dialogClip = lesson.praiseClip = null;
             for (var wave = lesson.mic.waveCtrl; !lesson.IsOver;)
             {
-                Rise = Math.Max(Rise, (wave.left.Children.Max(bar => bar.Height) - wave.minHeight) / (wave.maxHeight - wave.minHeight));
+                var tallest = wave.left.Children.Max(bar => bar.Height);
+                Rise = Math.Max(Rise, (tallest - wave.minHeight) / (wave.maxHeight - wave.minHeight));
                 yield return null;
             }
             IsOver = true;

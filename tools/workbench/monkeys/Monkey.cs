@@ -27,7 +27,7 @@ public sealed class Monkey : IDisposable
         app = new(isConnected ? peers.Settings : null, seed: seed) { PlayFrame = PlayFrame };
         app.Device.Platform = dice.OneIn(5) ? Platform.Android : Platform.Desktop;
         Background.Lag = peers.TakeLag;
-        child = new(app, shotFolder);
+        (child, Trail.Draws) = (new(app, shotFolder), seed % 7 == 4);
         poems = app.Do(() => HeadStart.Give(dice));
         toddler = new(child, dice);
         pupil = new(child, dice, poems, isConnected ? peers.Server : null) { JustSaved = PerhapsQuit };

@@ -15,6 +15,9 @@ public sealed class Trail
 
     private string drawnIn = "";
 
+    /// <summary>Reading the art costs more than all the rest of a seed, so not every seed draws.</summary>
+    public bool Draws { get; set; }
+
     public int Frames { get; private set; }
 
     /// <summary>The screens, panels and lessons that were reached.</summary>
@@ -50,7 +53,7 @@ public sealed class Trail
                     Reach(place = $"lesson {component.GetType().Name}");
         }
 
-        if (place != drawnIn || Frames % (FramesPerGlance * GlancesPerDrawing) == 0) Draw();
+        if (Draws && (place != drawnIn || Frames % (FramesPerGlance * GlancesPerDrawing) == 0)) Draw();
         drawnIn = place;
     }
 

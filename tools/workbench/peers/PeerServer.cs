@@ -94,7 +94,8 @@ public sealed class PeerServer : IDisposable
 
     /// <summary>What the server says when nothing interferes.</summary>
     public PeerReply Answer(PeerRequest request) =>
-        request.Path == "/content/" + Manifest.FileName ? PeerReply.Text(new Manifest([.. offered.Values]).ToJson())
+        request.Path == "/content/" + Manifest.FileName
+            ? PeerReply.Text(new Manifest([.. offered.Values.OrderBy(file => file.Path)]).ToJson())
         : files.TryGetValue(request.Path, out var file) ? new(file)
         : Backend.Answer(request);
 }

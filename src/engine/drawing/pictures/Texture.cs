@@ -9,6 +9,8 @@ namespace Engine.Drawing.Pictures;
 /// </summary>
 public sealed class Texture : Sprite, IDisposable
 {
+    private const int MostPixels = 8192 * 8192;
+
     private static readonly RunLocal<StrongBox<int>> live = new(() => new());
 
     private readonly StrongBox<int> count = live.Value;
@@ -48,10 +50,20 @@ public sealed class Texture : Sprite, IDisposable
     public static Texture? Decode(byte[]? bytes)
     {
         using var decoded = bytes is { Length: > 0 } ? SKImage.FromEncodedData(bytes) : null;
-        if (decoded is null || (long)decoded.Width * decoded.Height > 8192 * 8192) return null;
+        if (decoded is null || (long)decoded.Width * decoded.Height > MostPixels) return null;
         var texture = new Texture(decoded.Width, decoded.Height);
         texture.Edit().DrawImage(decoded, 0, 0, SKSamplingOptions.Default);
         return texture;
+    }
+
+    /// <summary>Whether the bytes are a picture to their end. One that was cut short may still decode, in part.</summary>
+    public static bool IsWhole(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return false;
+        using var pixels = new SKBitmap(codec.Info);
+        return codec.GetPixels(pixels.Info, pixels.GetPixels()) == SKCodecResult.Success;
     }
 
     /// <summary>The canvas (in pixels, y down) for changes made right now; ask again for later ones.</summary>

@@ -111,7 +111,8 @@ public sealed class QAFlow : RPG_Part
     private IEnumerator CorrectRoutine()
     {
         Respond("correct", correct);
-        if (World.Find<AddEnergy>() is { } energy && card.GetCorrectCell() is { } cell) yield return energy.Add(cell, player.heartSpawn);
+        if (World.Find<AddEnergy>() is { } energy && card.GetCorrectCell() is { } cell)
+            yield return energy.Add(cell, player.heartSpawn);
         player.Accelerate();
         yield return card.AnswerEnd();
         if (++currIndex < qaList.questions.Length) SetQuestion(currIndex);

@@ -41,12 +41,18 @@ public static class RaceLayout
 
     private static Node Progress(QA_Player player, QA_Player enemy, string rival)
     {
-        var bar = new QA_Progress { player = new("Player", new Node("Marker"), player), enemy = new("Enemy", new Node("Marker"), enemy) };
+        var bar = new QA_Progress
+        {
+            player = new("Player", new Node("Marker"), player),
+            enemy = new("Enemy", new Node("Marker"), enemy),
+        };
         return Shape(Palette.Card, Box.Round).Named("RaceBar").Sized(BarWidth + 60, 30).Outlined(Palette.Wood).At(0, 478).Holding(
             Picture("scenery/banner", 50).Anchored(Anchor.Right, 6, 4),
-            new Node("Way").Sized(BarWidth / BarZoom, 0).Pivoted(Anchor.Left).At(-BarWidth / 2, 0).Scaled(BarZoom).With(bar).Holding(
-                bar.enemy.icon.Scaled(1 / BarZoom).Holding(RunnerLayout.Badge(rival, Palette.Wood).At(0, 20)),
-                bar.player.icon.Scaled(1 / BarZoom).Holding(RunnerLayout.Badge(RunnerLayout.HeroRig, Palette.RedFace).At(0, -22))));
+            new Node("Way").Sized(BarWidth / BarZoom, 0).Pivoted(Anchor.Left).At(-BarWidth / 2, 0).Scaled(BarZoom)
+                .With(bar).Holding(
+                    bar.enemy.icon.Scaled(1 / BarZoom).Holding(RunnerLayout.Badge(rival, Palette.Wood).At(0, 20)),
+                    bar.player.icon.Scaled(1 / BarZoom).Holding(
+                        RunnerLayout.Badge(RunnerLayout.HeroRig, Palette.RedFace).At(0, -22))));
     }
 
     private static Node Victory(QAFlow flow)
@@ -69,7 +75,8 @@ public static class RaceLayout
                 Star(130).At(170, 130).Rotated(-14)),
             Star(160).At(0, 145),
             Plaque("", 72).Giving(out flow.verdict));
-        var popping = new Animator { Initial = "Pop" }.State("Pop", () => prize.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack).Delayed(0.3f));
+        var popping = new Animator { Initial = "Pop" }
+            .State("Pop", () => prize.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack).Delayed(0.3f));
         return Sheet("Victory", new Node("Petals").Sized(1900, 0).At(300, 540).With(petals), prize).With(popping);
     }
 

@@ -54,7 +54,8 @@ public sealed class RPG_Mic : Component
     /// <summary>Shows the newest samples on the wave.</summary>
     public void HandleMaxVolume()
     {
-        if (micRecord is not null && recorder.Position >= freq) waveCtrl.SetImpulse(micRecord.Samples.AsSpan(recorder.Position - freq, freq));
+        if (micRecord is not null && recorder.Position >= freq)
+            waveCtrl.SetImpulse(micRecord.Samples.AsSpan(recorder.Position - freq, freq));
     }
 
     protected override void OnFrame()

@@ -21,7 +21,9 @@ public sealed class RPG_Roll : Component
     public IEnumerator Fold()
     {
         seq?.Kill();
-        yield return seq = Node.Sequence().Append(deco.FadeTo(0, foldDuration / 4)).Append(Widen(rolledWidth, foldDuration * 3 / 4));
+        yield return seq = Node.Sequence()
+            .Append(deco.FadeTo(0, foldDuration / 4))
+            .Append(Widen(rolledWidth, foldDuration * 3 / 4));
     }
 
     protected override void OnCreate() => rolledWidth = backRt.Width;

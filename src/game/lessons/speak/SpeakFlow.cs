@@ -3,7 +3,7 @@ using RPG.Module.PoemPanel;
 
 namespace RPG.Part.Speak;
 
-/// <summary>Follow-reading: the child hears the poem, repeats it line by line, and hears that. Nothing is scored or kept.</summary>
+/// <summary>Follow-reading: the child hears the poem, repeats it line by line, and hears that. Nothing is kept.</summary>
 public sealed class SpeakFlow : RPG_Part
 {
     public const string Listen = "先听一听", YourTurn = "请你读一读", HearYourself = "听听你读的";

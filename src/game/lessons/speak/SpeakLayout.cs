@@ -32,7 +32,8 @@ public static class SpeakLayout
                 flow.bar = Banner(Icon("speaker", 72, Palette.GreenInk), Title("听一听这首诗", 56, Palette.GreenInk)),
                 flow.micObj = RecorderPanel(flow.mic, out flow.hint).Hidden(),
                 new Node("Mascot").At(470, -800).With(flow.ip).Holding(
-                    new Node("Figure").At(60, -245).Set(figure => figure.LocalScale = new(-0.66f, 0.66f)).With(new Rig("zhilan"))),
+                    new Node("Figure").At(60, -245).Set(figure => figure.LocalScale = new(-0.66f, 0.66f))
+                        .With(new Rig("zhilan"))),
                 BackButton(Raises(EventField.RPG, "OnSpeakExit"))));
     }
 
@@ -52,7 +53,8 @@ public static class SpeakLayout
             Title("", 52, Palette.GreenInk).At(0, -108).Giving(out hint));
     }
 
-    private static Node Disc(string icon, Color face) => Shape(face, Box.Round).Sized(148, 148).Holding(Icon(icon, 92, Palette.Cream));
+    private static Node Disc(string icon, Color face) =>
+        Shape(face, Box.Round).Sized(148, 148).Holding(Icon(icon, 92, Palette.Cream));
 
     // Taller than wide, so that a quiet voice is still plain to see.
     private static Node Wave(int side) =>

@@ -24,7 +24,9 @@ public sealed class RecordItem : Component
         wordLabel.Text = written?.info.id ?? "";
         (charImage.Node.Active, quesObj.Active) = (written is not null, written is null);
         timeLabel.Text = DateTimeUtil.GetTimeExpression(record.info.updateTime);
-        progBar.Value = record.prog;
+        // Half of prog is the adventure's, so a poem without one would never be more than half done.
+        var isCopybookOnly = LobbyCtrl.FindListing(record.info.id) is { poemCourseType: PoemCourseType.StrokeOnly };
+        progBar.Value = isCopybookOnly ? record.prog_copy : record.prog;
         ShowStars(record.range);
         Node.Need<CustomBtn_Event>().SetEventOption(new()
         {

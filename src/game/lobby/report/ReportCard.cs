@@ -6,11 +6,9 @@ namespace Game.Lobby.Report;
 /// </summary>
 internal static class ReportCard
 {
-    public const float LeastType = 48;
-
     private const float SilkWidth = 984, PaperWidth = 904, TextWidth = 840;
 
-    private static readonly Color Silk = Color.Hex("#3F8F7A"), Gilt = Color.Hex("#EBCB85"), Print = Color.Hex("#D5B48C");
+    private static readonly Color Silk = Color.Hex("#3F8F7A"), Gilt = Color.Hex("#EBCB85"), Print = Color.Hex("#E6D0B4");
 
     public static Node Build(ReportCtrl report, ReportSignCtrl sign) =>
         Shape(Palette.Well).Named("ReportCard").Stacked(0, new(0, 20, 0, 36), Screen.ShortSide).Holding(
@@ -65,7 +63,7 @@ internal static class ReportCard
     private static Node Topics(ReportCtrl report)
     {
         report.topicPool = new(() => Shape(Palette.Sky, Box.Round).Named("Topic")
-            .Holding(Text("", LeastType, Palette.GreenInk).Bold().Within(250, 70)));
+            .Holding(Text("", 48, Palette.GreenInk).Bold().Within(250, 70)));
         return report.topicContainer = Grid(3, new(272, 80), 12).Named("Topics");
     }
 
@@ -74,7 +72,7 @@ internal static class ReportCard
             Figure("学习天数", out report.dayLabel),
             Figure("学过的诗", out report.poemNumLabel),
             Figure("冒险读字", out report.readCharNumLabel),
-            Figure("写过的字", out report.writeCharNumLabel)));
+            Figure("写字次数", out report.writeCharNumLabel)));
 
     private static Node Figure(string caption, out Label number) => Column(0,
         Title("", 88, Palette.RedInk).Within(206, 104).Giving(out number),

@@ -31,7 +31,7 @@ public sealed partial class ReportCtrl
     /// <summary>The title is content, so whatever in it could be more than a name is replaced.</summary>
     public string GetCaptureFilename()
     {
-        var title = (dataSet?.title.wordString ?? "").Take(LongestFileTitle).Select(c => PlainName.IsValid($"{c}_") ? c : '_');
+        var title = (dataSet?.title.wordString ?? "").Take(LongestFileTitle).Select(c => PlainName.IsValid($"{c}") ? c : '_');
         return $"{string.Concat(title)}_{Time.LocalNow.ToString("yyyyMMdd_hhmmss", CultureInfo.InvariantCulture)}.png";
     }
 

@@ -11,7 +11,7 @@ public static class ReportScene
 
     public static Node Build()
     {
-        var (report, sign) = (new ReportCtrl { captureRoom = new(900, 1760) }, new ReportSignCtrl());
+        var (report, sign) = (new ReportCtrl { captureRoom = new(900, 1840) }, new ReportSignCtrl());
         report.content = ReportCard.Build(report, sign).Hidden();
         return Stage("Report",
             ScrollArea(Width, Screen.LongSide - BarHeight, report.content).Pinned(Anchor.Top).Giving(out report.scrollView),

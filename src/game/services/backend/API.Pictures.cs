@@ -15,7 +15,7 @@ public sealed partial class API
         var (key, path) = (PictureKey(userId, poemId, charIndex), PathProvider.Prog.GetImage(poemId, charIndex, userId));
         var before = Saves.Read(path);
         var (status, picture) = await GetCos().Fetch(key);
-        if (picture is not null && Saves.Read(path).SequenceEqual(before))
+        if (picture is not null && Texture.IsWhole(picture) && Saves.Read(path).SequenceEqual(before))
         {
             Saves.Write(path, picture);
             Log.Info("图片 下载成功 " + key);

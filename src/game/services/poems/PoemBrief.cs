@@ -7,6 +7,7 @@ public sealed class PoemBrief
     public string title = "";
     public string poetName = "";
     public bool isEduRequired;
+    public PoemCourseType poemCourseType;
 
     /// <summary>The path of its picture; empty when there is none.</summary>
     public string thumb = "";
@@ -17,6 +18,7 @@ public sealed class PoemBrief
         title = poem.title.wordString,
         poetName = poem.authorData.author.wordString,
         isEduRequired = poem.isEduRequired,
+        poemCourseType = poem.poemCourseType,
         thumb = poem.thumb,
     };
 

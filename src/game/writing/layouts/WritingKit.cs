@@ -24,7 +24,7 @@ public static partial class WritingKit
 
     /// <summary>A clear <see cref="Paper"/> with a pen fine enough for a grown-up's signature.</summary>
     public static Node SignaturePad(float width, float height) =>
-        BrushPaper(width, height).Named("SignaturePad").Set<Paper>(paper => paper.brushStartScale = 0.22f);
+        BrushPaper(width, height).Named("SignaturePad").Set<Paper>(paper => paper.brushStartScale = 0.34f);
 
     /// <summary>A <see cref="StrokeHolder"/> whose character has a box of that side.</summary>
     public static Node StrokeStack(float side, Color color) =>

@@ -25,7 +25,8 @@ public sealed class QuestionCheck : ContentCheck
     private static void Inspect(Place at, QA_Item item)
     {
         at["question"].NeedSpeech(item.question.written);
-        at["options"].Expect(item.options.DistinctBy(option => option.answer.str).Count() == item.options.Length, "has an answer twice");
+        var different = item.options.DistinctBy(option => option.answer.str).Count();
+        at["options"].Expect(different == item.options.Length, "has an answer twice");
         foreach (var (index, option) in item.options.Index()) at["options"][index]["answer"].NeedSpeech(option.answer.written);
     }
 }

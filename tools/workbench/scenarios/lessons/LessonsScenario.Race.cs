@@ -21,7 +21,8 @@ public sealed partial class LessonsScenario
         child.WaitForQuestion();
         child.Wait(3);
         child.Expect(race.enemy.Node.Position.X > race.player.Node.Position.X, "the rival has a head start");
-        child.Expect(AudioManager.Instance.GetBGM().Clip!.Name.EndsWith("bgm_race") && !child.Sees("药水"), "race music, and no potion");
+        child.Expect(AudioManager.Instance.GetBGM().Clip!.Name.EndsWith("bgm_race") && !child.Sees("药水"),
+            "race music, and no potion");
         child.Shot("race-question");
 
         child.Answer(rightly: false);
@@ -36,7 +37,8 @@ public sealed partial class LessonsScenario
         child.Wait(0.2f);
         child.Shot("race-right");
         child.WaitForQuestion();
-        child.Expect(race.currIndex == 1 && race.player.speedStatus == SpeedStatus.Accel, "a right answer, tapped twice, counts once");
+        child.Expect(race.currIndex == 1 && race.player.speedStatus == SpeedStatus.Accel,
+            "a right answer, tapped twice, counts once");
         child.Wait(0.5f);
         child.Shot("race-faster");
         child.Tap("减速");
@@ -60,7 +62,8 @@ public sealed partial class LessonsScenario
         var place = race.player.Node.Position;
         child.Wait(4);
         child.Shot("race-paused");
-        child.Expect(race.player.Node.Position == place && race.enemy.speedStatus == SpeedStatus.Freeze, "a pause holds the race");
+        child.Expect(race.player.Node.Position == place && race.enemy.speedStatus == SpeedStatus.Freeze,
+            "a pause holds the race");
         child.Tap("继续");
         child.WaitUntilGone("继续");
     }
@@ -73,7 +76,8 @@ public sealed partial class LessonsScenario
         child.Shot("race-slope");
         child.App.WaitUntil(() => race.winEffect.Active, 90, "the flag");
         child.Wait(2);
-        child.Expect(race.currIndex == 0 && race.enemy.HasArrived && child.Sees("到终点啦"), "the rival was first, with no answer given");
+        child.Expect(race.currIndex == 0 && race.enemy.HasArrived && child.Sees("到终点啦"),
+            "the rival was first, with no answer given");
         child.Shot("race-second");
         child.RunRace();
     }

@@ -35,7 +35,8 @@ public sealed partial class LessonsScenario
             child.Expect(!microphone.IsOpen && !AudioManager.Instance.GetBGM().IsPlaying, "neither microphone nor music is on");
             child.WaitFor(SpeakFlow.YourTurn);
             child.Wait(3.5f);
-            child.Expect(microphone.IsOpen && Math.Abs(lesson.mic.timeRange.timeRange.FillAmount - 0.5f) < 0.02f, "half of seven seconds");
+            child.Expect(microphone.IsOpen && Math.Abs(lesson.mic.timeRange.timeRange.FillAmount - 0.5f) < 0.02f,
+                "the ring is half full after half of seven seconds");
             child.Expect(TallestBar(lesson) > 30, "the voice moves the wave");
             if (line == 0) child.Shot("speak-recording");
         }
@@ -46,7 +47,8 @@ public sealed partial class LessonsScenario
         for (var line = 0; line < 4; line++)
         {
             var heard = AudioRoutine.Instance.GetSource().Clip;
-            child.Expect(heard == lesson.mic.GetRecord(line) && heard?.Samples[^200..].Max() > 0.1f, "each whole recording is played");
+            child.Expect(heard == lesson.mic.GetRecord(line) && heard?.Samples[^200..].Max() > 0.1f,
+                "each whole recording is played");
             child.Wait(line < 3 ? 7 : 0);
         }
         child.FollowRead();

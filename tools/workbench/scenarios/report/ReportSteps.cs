@@ -48,6 +48,7 @@ public static class ReportSteps
         child.Wait(0.5f);
         child.Shot("report-captured");
         child.WaitUntilGone("Mask");
+        child.Wait(0.3f);
         child.Shot("report-signed");
         return child.StoredReports().Except(earlier).Single();
     }

@@ -21,7 +21,8 @@ public sealed class StartRace : Command, ITakesScreen
     {
         key = Path.GetFileName(Path.GetDirectoryName(args.Path)) ?? "";
         (file, rival) = (args.Option("questions") ?? QuestionFile.Stem, args.Option("rival") ?? "flick");
-        if (!QuestionFile.IsName(file)) throw new StoryException($"the name of a file of questions starts with \"{QuestionFile.Stem}\"");
+        if (!QuestionFile.IsName(file))
+            throw new StoryException($"the name of a file of questions starts with \"{QuestionFile.Stem}\"");
         if (!RunnerLayout.Rivals.ContainsKey(rival))
             throw new StoryException($"\"{rival}\" is none of {string.Join(", ", RunnerLayout.Rivals.Keys)}");
     }

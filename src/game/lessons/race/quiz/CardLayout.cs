@@ -41,7 +41,7 @@ public static class CardLayout
                 Title("", 42).Within(304, 60).At(0, -106).Giving(out cell.label),
                 cell.correctFrame = Shape(Palette.GreenFace, 28).Named("Correct").Filling(-4).Outlined(Palette.GreenFace, 10)
                     .Set<Box>(frame => frame.IsHollow = true).Holding(
-                        Shape(Palette.GreenFace, Box.Round).Sized(84, 84).Outlined(Palette.Cream).Anchored(Anchor.TopRight, -18, -18)
-                            .Holding(Icon("check", 56, Palette.Cream)))));
+                        Shape(Palette.GreenFace, Box.Round).Sized(84, 84).Outlined(Palette.Cream)
+                            .Anchored(Anchor.TopRight, -18, -18).Holding(Icon("check", 56, Palette.Cream)))));
     }
 }

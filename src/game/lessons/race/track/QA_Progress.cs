@@ -16,7 +16,7 @@ public sealed record Actor(string name, Node icon, QA_Player ctrl)
     }
 }
 
-/// <summary>Shows how far each runner has come, and calls for the finish when the first is near the end. Its pivot is its left end.</summary>
+/// <summary>Shows how far each runner has come, and calls for the finish when the first is near the end.</summary>
 public sealed class QA_Progress : Component
 {
     private const float NearlyThere = 0.85f, SprintFrom = 0.8f, MostPerFrame = 0.4f;
@@ -26,6 +26,7 @@ public sealed class QA_Progress : Component
     /// <summary>The distance that fills the bar: for one question, until <see cref="Init"/>.</summary>
     public float totalDist = 80;
 
+    // The node's pivot is the left end of the bar.
     private float barWidth, startX;
     private bool isInit;
 

@@ -11,7 +11,7 @@ public sealed class RaceCamera : Component
     /// <summary>While this is switched on, the runner is brought to the middle.</summary>
     public Node centerCam = null!;
 
-    /// <summary>Children that repeat every <see cref="TrackLayout.PieceWidth"/>, each with its share of the track's speed.</summary>
+    /// <summary>Children that repeat every <see cref="TrackLayout.PieceWidth"/>, with their shares of its speed.</summary>
     public List<(Node Strip, float Pace)> scenery = [];
 
     private float lead = Lead;

@@ -48,8 +48,8 @@ public static class RunnerLayout
 
         // In front of the card, which a jump reaches.
         return new Node($"Runner {rig}").At(0, TrackLayout.GroundY + Radius)
-            .With(new Body { GravityScale = QA_Player.Weight }, ball, runner, new Sorting { Layer = SortingLayers.MapUI, Order = order })
-            .Holding(
+            .With(new Body { GravityScale = QA_Player.Weight }, ball, runner)
+            .With(new Sorting { Layer = SortingLayers.MapUI, Order = order }).Holding(
                 runner.body = new Node("Body").At(0, lane - Radius).Holding(
                     runner.trail = Picture("race/trail", 5).Pivoted(Anchor.Right).At(-0.3f, 1.6f).Hidden(),
                     new Node("Figure").Scaled(build.Scale * TrackLayout.Pixel).With(runner.skeletonAnim)),

@@ -54,7 +54,7 @@ public static class TrackLayout
     private static Node Seamless(string art) => Picture($"race/{art}", PieceWidth).Set(picture => picture.Width += 3 * Pixel);
 
     private static Node Build(Piece piece) =>
-        Ground(piece.Art, [.. from step in Enumerable.Range(0, 49) select new Vector2(step * 40, piece.HeightAt(step * 40)) * Pixel])
+        Ground(piece.Art, [.. from i in Enumerable.Range(0, 49) select new Vector2(i * 40, piece.HeightAt(i * 40)) * Pixel])
             .Holding(piece.Jumps.Select(x => Place(new Node(QA_Player.JumpTrigger), x * Pixel - 0.6f).With(Gate(0.2f))));
 
     // The flag's trigger and the ground run on and on, for a rival that is past the spot when the finish is laid.
@@ -78,7 +78,8 @@ public static class TrackLayout
 
     private static Node Place(Node thing, float x) => thing.Anchored(Anchor.Left, x);
 
-    private static Collider Gate(float width) => new() { IsTrigger = true, Outlines = [[new(0, -2), new(width, -2), new(width, 20), new(0, 20)]] };
+    private static Collider Gate(float width) =>
+        new() { IsTrigger = true, Outlines = [[new(0, -2), new(width, -2), new(width, 20), new(0, 20)]] };
 
     private static Node Flag()
     {
