@@ -17,6 +17,7 @@ public sealed partial class RPG_Mgr
     {
         mapRoot ??= mapCtrl?.views.Find(part => part.Active);
         fightRoot.PreloadNodeRes();
+        yield return PausePanelGone();
         yield return Router.Instance.TransGateClose();
 
         mapRoot?.Active = false;

@@ -1,6 +1,5 @@
 using Workbench.Scenarios;
 using Workbench.Scenarios.Home;
-using Workbench.Scenarios.Lobby;
 
 namespace Workbench.Adventures;
 
@@ -10,16 +9,12 @@ public abstract class AdventureScenario(string title) : Scenario
     private const float SecondsBetweenShots = 12;
 
     private double nextShot;
+    private string? lastSetOutFor;
 
     protected override void Play(Child child)
     {
         child.EnterLobby();
-        child.OpenPoem(title);
-        child.Shot("hub");
-        child.ChooseTab("冒险");
-        child.PullLever(0.85f);
-        child.Shot("cabin");
-        child.FlyFromCabin();
+        child.SetOutFor(title);
 
         var adventurer = new Adventurer(child) { Meanwhile = () => Glance(child), AtLesson = ShowLesson };
         adventurer.Arrive();
@@ -42,10 +37,14 @@ public abstract class AdventureScenario(string title) : Scenario
     /// <summary>For what only this adventure promises.</summary>
     protected virtual void Review(Child child, Adventurer adventurer) { }
 
+    // A shot on setting out for each task, and now and then in between.
     private void Glance(Child child)
     {
-        if (!child.KeepsShots || Time.UnscaledNow < nextShot) return;
+        if (!child.KeepsShots) return;
+        var goal = Adventurer.CurrentTask?.id ?? "flyer";
+        if (goal != lastSetOutFor && child.CanWalk()) lastSetOutFor = goal;
+        else if (Time.UnscaledNow < nextShot) return;
         nextShot = Time.UnscaledNow + SecondsBetweenShots;
-        child.Shot(Adventurer.CurrentTask?.id ?? "flyer");
+        child.Shot(goal);
     }
 }

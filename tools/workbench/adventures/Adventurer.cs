@@ -58,6 +58,7 @@ public sealed partial class Adventurer(Child child)
     {
         while (CurrentTask is not null) FinishTask();
         PlayUntil(() => World.Find<RPG_Flyer>() is not null && child.CanWalk() || HasBoarded, "the flyer waits", () => { });
+        Meanwhile?.Invoke();
         if (!HasBoarded) child.BoardFlyer();
         child.App.WaitUntil(() => Scenes.Current == "ExerciseWrite", what: "the copybook");
     }
@@ -89,10 +90,10 @@ public sealed partial class Adventurer(Child child)
         if (task.isDone) return;
         child.Expect(++walks < MostWalksForATask, $"the tips lead to the end of the task {task.id}");
         var target = task.spawn!.ActiveInWorld ? task.spawn : task.fallBackSpawn ?? task.spawn;
-        var place = target.Position;
-        if (!child.FollowTips() || !target.IsAlive() || task.isDone) return;
+        var (place, character) = (target.Position, target.Get<Clickable>());
+        if (!child.FollowTips(() => character is { ClickEnabled: true }) || !target.IsAlive() || task.isDone) return;
 
-        if (target.Get<Clickable>() is not null) child.TalkTo(target.Name);
+        if (character is not null) child.TalkTo(target.Name);
         else if (target.Get<Player_Trigger_Animal>() is not null && target.Position == place) child.StepAwayFrom(target);
     }
 }

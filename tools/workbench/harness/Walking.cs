@@ -25,14 +25,14 @@ public static class Walking
     public static void WaitToWalk(this Child child, float timeout = 60) =>
         child.App.WaitUntil(child.CanWalk, timeout, "the controls");
 
-    /// <summary>Presses the tips button and walks the path that it paints.</summary>
-    public static bool FollowTips(this Child child)
+    /// <summary>Presses the tips button and walks the path that it paints, to its end or until it is near enough.</summary>
+    public static bool FollowTips(this Child child, Func<bool>? isNearEnough = null)
     {
         child.WaitToWalk();
         child.Tap("提示");
         var paint = World.Find<PathFinder>()!.showTilemap;
         child.Expect(paint.Node.Active && paint.Tiles.Count > 0, "the tips button paints a path");
-        return child.WalkAlong([.. paint.Tiles.Keys.Select(paint.CenterOf)]);
+        return child.WalkAlong(paint.Tiles.Keys.Select(paint.CenterOf).ToList().TakeWhile(_ => isNearEnough?.Invoke() != true));
     }
 
     /// <summary>
@@ -98,7 +98,7 @@ public static class Walking
                 Math.Abs(Vector2.Distance(spot, thing.Position) - reach) * 4 + Vector2.Distance(spot, child.Walker().Position)));
     }
 
-    private static bool WalkAlong(this Child child, List<Vector2> points)
+    private static bool WalkAlong(this Child child, IEnumerable<Vector2> points)
     {
         var (stick, ground, body) = (Grab(child), World.Find<WalkableGround>()!, child.Walker().Need<Body>());
         foreach (var point in points)

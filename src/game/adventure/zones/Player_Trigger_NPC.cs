@@ -20,12 +20,16 @@ public sealed class Player_Trigger_NPC : Player_Trigger
     {
         MsgV2.Add(EventField.RPG, "ShowMapUI", EnableClick);
         MsgV2.Add(EventField.RPG, "HideMapUI", DisableClick);
+
+        // The end of a dialog brings the controls back too, and with them a talk button that has to work.
+        MsgV2.Add(EventField.RPG, "OnDialogEnd", EnableClick);
     }
 
     protected override void OnDestroy()
     {
         MsgV2.Remove(EventField.RPG, "ShowMapUI", EnableClick);
         MsgV2.Remove(EventField.RPG, "HideMapUI", DisableClick);
+        MsgV2.Remove(EventField.RPG, "OnDialogEnd", EnableClick);
     }
 
     protected override void TriggerAction()

@@ -59,15 +59,7 @@ public sealed class FirstPoemScenario : Scenario
         copyist.WriteOn();
         child.Wait(1);
         child.Shot("written");
-        child.Tap("交作业");
-        child.App.WaitUntil(() => child.CanTap("下一步"), what: "the stars to be counted");
-        child.Wait(2);
-        child.Shot("achievement");
-        child.Tap("下一步");
-        child.WaitFor("看报告");
-        child.Wait(1);
-        child.Shot("end");
-        child.Tap("看报告");
+        child.HandInForReport();
     }
 
     private static void KeepTheReport(Child child)

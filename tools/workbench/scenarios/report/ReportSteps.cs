@@ -9,6 +9,20 @@ namespace Workbench.Scenarios.Report;
 /// <summary>What a parent does with the learning report.</summary>
 public static class ReportSteps
 {
+    /// <summary>Hands a full copybook in, and goes past its rewards to the report.</summary>
+    public static void HandInForReport(this Child child)
+    {
+        child.Tap("交作业");
+        child.App.WaitUntil(() => child.CanTap("下一步"), what: "the stars to be counted");
+        child.Wait(2);
+        child.Shot("achievement");
+        child.Tap("下一步");
+        child.WaitFor("看报告");
+        child.Wait(1);
+        child.Shot("end");
+        child.Tap("看报告");
+    }
+
     /// <summary>Waits until the card is filled and its buttons act.</summary>
     public static ReportCtrl WaitForReport(this Child child)
     {
