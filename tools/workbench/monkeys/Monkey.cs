@@ -18,7 +18,7 @@ public sealed class Monkey : IDisposable
     private readonly List<PoemDataSet> poems;
     private int turnEnd = int.MaxValue;
 
-    public Monkey(int seed, string? shotFolder = null)
+    public Monkey(int seed)
     {
         (dice, peers) = (new(seed), new(seed));
 
@@ -27,7 +27,7 @@ public sealed class Monkey : IDisposable
         app = new(isConnected ? peers.Settings : null, seed: seed) { PlayFrame = PlayFrame };
         app.Device.Platform = dice.OneIn(5) ? Platform.Android : Platform.Desktop;
         Background.Lag = peers.TakeLag;
-        (child, Trail.Draws) = (new(app, shotFolder), seed % 7 == 4);
+        (child, Trail.Draws) = (new(app), seed % 7 == 4);
         poems = app.Do(() => HeadStart.Give(dice));
         toddler = new(child, dice);
         pupil = new(child, dice, poems, isConnected ? peers.Server : null) { JustSaved = PerhapsQuit };
@@ -52,11 +52,21 @@ public sealed class Monkey : IDisposable
             else if (dice.OneIn(14)) ReturnToLobby();
         }
 
+        if (Scenes.Current == "Map")
+        {
+            Trail.Note("in peace");
+            pupil.FinishTask();
+        }
+
         ReturnToLobby();
         if (Restarts) Restart();
     }
 
-    public void Shot(string name) => child.Shot(name);
+    public void SaveShot(string file)
+    {
+        using var picture = child.Look();
+        File.WriteAllBytes(file, picture.ToPng());
+    }
 
     public void Dispose()
     {

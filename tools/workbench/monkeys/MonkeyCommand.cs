@@ -43,7 +43,7 @@ public static class MonkeyCommand
         var (trail, failure) = (new Trail(), default(Exception));
         try
         {
-            using var monkey = new Monkey(seed, shots);
+            using var monkey = new Monkey(seed);
             trail = monkey.Trail;
             try
             {
@@ -52,7 +52,7 @@ public static class MonkeyCommand
             catch (Exception exception)
             {
                 failure = exception;
-                if (shots is not null) monkey.Shot($"seed-{seed}");
+                if (shots is not null) monkey.SaveShot(Path.Combine(Directory.CreateDirectory(shots).FullName, $"{seed}.png"));
             }
         }
         catch (Exception exception)

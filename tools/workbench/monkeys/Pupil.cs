@@ -19,7 +19,7 @@ public sealed class Pupil(Child child, Random dice, IReadOnlyList<PoemDataSet> p
     /// <summary>Takes the next step on this screen.</summary>
     public void CarryOn()
     {
-        child.ArriveAt(Scenes.Current);
+        child.App.WaitUntil(() => Router.Instance.status == RouterStatus.NONE);
         switch (Scenes.Current)
         {
             case "Lobby": ChooseInLobby(); break;
@@ -29,7 +29,7 @@ public sealed class Pupil(Child child, Random dice, IReadOnlyList<PoemDataSet> p
             case "Map": Travel(); break;
             case "ExerciseWrite": Write(); break;
             case "ExerciseEnd": child.Tap("看报告"); break;
-            case "Report" when dice.OneIn(2): Sign(); break;
+            case "Report" when !dice.OneIn(4): Sign(); break;
             case "Login" when peers is not null && dice.OneIn(2): child.LogIn(peers); break;
             case "Setting" when child.CanTap("登出") && dice.OneIn(2): child.LogOut(); break;
             default: child.ReturnToLobby(dice); break;
@@ -38,11 +38,33 @@ public sealed class Pupil(Child child, Random dice, IReadOnlyList<PoemDataSet> p
         child.Wait(0.3f);
     }
 
+    /// <summary>Left in peace on a map, it must be able to finish its task whatever was done there before.</summary>
+    public void FinishTask()
+    {
+        for (var second = 0; second < 4; second++)
+        {
+            ClosePanel();
+            child.Wait(1);
+        }
+
+        if (Scenes.Current == "Map" && Router.Instance.status == RouterStatus.NONE) Travel();
+    }
+
+    private bool ClosePanel() => Scenes.Current == "Map" && child.TapAny("继续", "GuideClose", "BagClose", "关闭");
+
     private void ChooseInLobby()
     {
         child.ReturnToLobby(dice);
         if (dice.OneIn(6)) child.TapAny(dice.Pick(["登录", "登录", "设置", "活动"]));
-        else child.OpenPoem(dice.Pick(poems).title.wordString);
+        else
+        {
+            // The catalogue stays where it was left, and the search only drags it onwards.
+            child.OpenCatalogue();
+            child.Wheel(Screen.Size / 2, 1000);
+            child.Wait(0.5f);
+            child.OpenPoem(dice.Pick(poems).title.wordString);
+        }
+
         child.Wait(1);
     }
 
@@ -55,7 +77,7 @@ public sealed class Pupil(Child child, Random dice, IReadOnlyList<PoemDataSet> p
 
     private void Travel()
     {
-        if (child.TapAny("继续", "GuideClose", "BagClose", "关闭") || Adventurer.Tasks.Count == 0) return;
+        if (ClosePanel() || Adventurer.Tasks.Count == 0) return;
         var adventurer = new Adventurer(child) { SkipsLines = !dice.OneIn(5), FightsToLose = dice.OneIn(10) ? 1 : 0 };
         if (Adventurer.CurrentTask is null) adventurer.FinishAdventure();
         else adventurer.FinishTask();
@@ -76,6 +98,7 @@ public sealed class Pupil(Child child, Random dice, IReadOnlyList<PoemDataSet> p
 
     private void Sign()
     {
+        child.WaitForReport();
         child.TapAny("签名留念");
         child.Tap("保存图片", timeout: 3);
         child.Sign("王");
