@@ -45,11 +45,11 @@ public sealed class Monkey : IDisposable
         for (var end = Trail.Frames + (int)(minutes * 60 * Time.FramesPerSecond); Trail.Frames < end;)
         {
             var left = end - Trail.Frames;
-            Turn("pupil", Math.Min(left, dice.Next(60, 50 * Time.FramesPerSecond)), pupil.CarryOn);
+            Turn("pupil", Math.Min(left, dice.Next(30, (dice.OneIn(3) ? 60 : 10) * Time.FramesPerSecond)), pupil.CarryOn);
             Turn("toddler", dice.Next(30, (dice.OneIn(4) ? 30 : 6) * Time.FramesPerSecond), toddler.Fiddle);
             ChangeLuck();
-            if (Restarts && dice.OneIn(14)) Restart();
-            else if (dice.OneIn(14)) ReturnToLobby();
+            if (Restarts && dice.OneIn(25)) Restart();
+            else if (dice.OneIn(25)) ReturnToLobby();
         }
 
         if (Scenes.Current == "Map")
