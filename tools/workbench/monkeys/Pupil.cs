@@ -100,7 +100,8 @@ public sealed class Pupil(Child child, Random dice, IReadOnlyList<PoemDataSet> p
     {
         child.WaitForReport();
         child.TapAny("签名留念");
-        child.Tap("保存图片", timeout: 3);
+        child.Wait(1);
+        child.TapAny("保存图片");
         child.Sign("王");
         child.Tap("签好了", timeout: 3);
         child.Wait(3);
