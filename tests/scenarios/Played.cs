@@ -8,8 +8,6 @@ public class LobbyPlays : Plays<Workbench.Scenarios.Lobby.LobbyScenario>;
 public class LoginPlays : Plays<Workbench.Scenarios.Home.LoginScenario>;
 
 public class DialogPlays : Plays<Workbench.Scenarios.Showroom.DialogScenario>;
-public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
-public class LessonsPlays : Plays<Workbench.Scenarios.Lessons.LessonsScenario>;
 
 public class MapPlays : Plays<Workbench.Maps.MapScenario>;
 public class StoryPlays : Plays<Workbench.Stories.StoryScenario>;
