@@ -1,6 +1,7 @@
 namespace Tests.Scenarios;
 
 public class KitPlays : Plays<Workbench.Scenarios.Showroom.KitScenario>;
+public class InkPlays : Plays<Workbench.Handwriting.InkScenario>;
 public class LessonsPlays : Plays<Workbench.Scenarios.Lessons.LessonsScenario>;
 
 public class GalleryPlays : Plays<Workbench.Scenarios.Showroom.GalleryScenario>;
@@ -13,6 +14,8 @@ public class MapPlays : Plays<Workbench.Maps.MapScenario>;
 public class StoryPlays : Plays<Workbench.Stories.StoryScenario>;
 public class JourneyPlays : Plays<Workbench.Maps.JourneyScenario>;
 public class VillagePlays : Plays<Workbench.Adventures.VillageScenario>;
+public class GorgePlays : Plays<Workbench.Adventures.GorgeScenario>;
+public class AllAdventuresPlay : Plays<Workbench.Adventures.AllAdventuresScenario>;
 public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario>;
 public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;
 public class MountainPlays : Plays<Workbench.Adventures.MountainScenario>;

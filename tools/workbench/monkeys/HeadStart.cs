@@ -6,10 +6,10 @@ namespace Workbench.Monkeys;
 public static class HeadStart
 {
     /// <summary>Gives the poems to play: one with an adventure, and one of the first in the catalogue.</summary>
-    public static List<PoemDataSet> Give(Random dice)
+    public static List<PoemDataSet> Give(Random dice, bool isNew)
     {
         var (adventure, plain) = (dice.Pick([.. Itinerary.Poems]), Catalog.Read<PoemDataSet>(dice.Pick([.. PoemLibrary.Ids])));
-        if (!dice.OneIn(8))
+        if (!isNew)
         {
             Travel(adventure, dice);
             Write(adventure, dice);

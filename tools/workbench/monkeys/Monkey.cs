@@ -16,10 +16,13 @@ public sealed class Monkey : IDisposable
     private readonly Pupil pupil;
     private readonly Ledger ledger = new();
     private readonly List<PoemDataSet> poems;
+    private readonly bool restarts;
     private int turnEnd = int.MaxValue;
 
-    public Monkey(int seed)
+    /// <param name="staysInOneRun">For a new child who never restarts, on a disk that works.</param>
+    public Monkey(int seed, bool staysInOneRun = false)
     {
+        restarts = !staysInOneRun;
         (dice, peers) = (new(seed), new(seed));
 
         // A quarter of the installations have no servers at all.
@@ -27,8 +30,8 @@ public sealed class Monkey : IDisposable
         app = new(isConnected ? peers.Settings : null, seed: seed) { PlayFrame = PlayFrame };
         app.Device.Platform = dice.OneIn(5) ? Platform.Android : Platform.Desktop;
         Background.Lag = peers.TakeLag;
-        (child, Trail.Draws) = (new(app), seed % 7 == 4);
-        poems = app.Do(() => HeadStart.Give(dice));
+        (child, Trail.Draws) = (new(app), staysInOneRun || seed % 7 == 4);
+        poems = app.Do(() => HeadStart.Give(dice, isNew: staysInOneRun || dice.OneIn(8)));
         toddler = new(child, dice);
         pupil = new(child, dice, poems, isConnected ? peers.Server : null) { JustSaved = PerhapsQuit };
         Restart();
@@ -36,8 +39,8 @@ public sealed class Monkey : IDisposable
 
     public Trail Trail { get; } = new();
 
-    /// <summary>Off for a child who stays in one run, on a disk that works.</summary>
-    public bool Restarts { get; init; } = true;
+    /// <summary>Plays one poem as it is meant to be played: adventure, copybook and report.</summary>
+    public void LearnAPoem() => pupil.Learn(poems[0]);
 
     /// <summary>Plays that long, then makes for the lobby. Any exception is a finding.</summary>
     public void Play(float minutes)
@@ -48,7 +51,7 @@ public sealed class Monkey : IDisposable
             Turn("pupil", Math.Min(left, dice.Next(30, (dice.OneIn(3) ? 60 : 10) * Time.FramesPerSecond)), pupil.CarryOn);
             Turn("toddler", dice.Next(30, (dice.OneIn(4) ? 30 : 6) * Time.FramesPerSecond), toddler.Fiddle);
             ChangeLuck();
-            if (Restarts && dice.OneIn(25)) Restart();
+            if (restarts && dice.OneIn(25)) Restart();
             else if (dice.OneIn(25)) ReturnToLobby();
         }
 
@@ -59,7 +62,7 @@ public sealed class Monkey : IDisposable
         }
 
         ReturnToLobby();
-        if (Restarts) Restart();
+        if (restarts) Restart();
     }
 
     public void SaveShot(string file)
@@ -120,14 +123,14 @@ public sealed class Monkey : IDisposable
         if (dice.OneIn(3)) peers.Trouble = dice.Pick([0, 0.3, 0.3, 0.6, 1]);
         app.Device.IsOnline = !dice.OneIn(10);
         app.Device.IsMuted = dice.OneIn(10);
-        app.BeforeFileStep = Restarts && dice.OneIn(10) ? (_, _) => throw new IOException("The disk is full.") : null;
+        app.BeforeFileStep = restarts && dice.OneIn(10) ? (_, _) => throw new IOException("The disk is full.") : null;
         if (app.BeforeFileStep is not null) Trail.Note("full disk");
     }
 
     // While the picture is still being encoded, or just after.
     private void PerhapsQuit()
     {
-        if (!Restarts || !dice.OneIn(6)) return;
+        if (!restarts || !dice.OneIn(6)) return;
         app.Step(dice.Next(8));
         Trail.Reach("quit while saving");
         Restart();

@@ -38,6 +38,21 @@ public sealed class Pupil(Child child, Random dice, IReadOnlyList<PoemDataSet> p
         child.Wait(0.3f);
     }
 
+    public void Learn(PoemDataSet poem)
+    {
+        child.ReturnToLobby(dice);
+        child.OpenPoem(poem.title.wordString);
+        child.ChooseTab("冒险");
+        child.FlyFromCabin();
+        var adventurer = new Adventurer(child) { SkipsLines = true };
+        adventurer.Arrive();
+        adventurer.FinishAdventure();
+        new Copyist(child).WriteWholeCopybook();
+        child.Tap("看报告");
+        Sign();
+        child.ReturnToLobby(dice);
+    }
+
     /// <summary>Left in peace on a map, it must be able to finish its task whatever was done there before.</summary>
     public void FinishTask()
     {

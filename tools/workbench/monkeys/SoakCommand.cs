@@ -2,52 +2,61 @@ using System.CommandLine;
 
 namespace Workbench.Monkeys;
 
-/// <summary>"soak": hours of play in one run must end with no more memory than the first twenty minutes took.</summary>
+/// <summary>
+/// "soak": hours of play in one run must end with no more memory than the first twenty minutes took. They begin with one
+/// poem played through, so that every kind of screen has been loaded once; the monkey has the rest.
+/// </summary>
 public static class SoakCommand
 {
-    private const int FirstMinutes = 20, MinutesPerSample = 5;
+    private const int FirstMinutes = 20, MinutesPerSample = 3;
     private const double Allowance = 1.1, Megabyte = 1 << 20;
 
     public static Command Create()
     {
         var minutes = new Option<int>("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 120 };
-        var seed = new Option<int>("--seed") { Description = "The monkey's seed.", DefaultValueFactory = _ => 4 };
+        var seed = new Option<int>("--seed") { Description = "The monkey's seed.", DefaultValueFactory = _ => 1 };
         var command = new Command("soak", "Play for hours without a restart, and compare the memory in use.") { minutes, seed };
-        command.SetAction(given => Measure(given.GetValue(seed), Math.Max(FirstMinutes, given.GetValue(minutes))));
+        command.SetAction(given => Measure(given.GetValue(seed), given.GetValue(minutes)));
         return command;
     }
 
     private static int Measure(int seed, int minutes)
     {
-        using var monkey = new Monkey(seed) { Restarts = false };
-        List<(double Resident, double Heap, int Textures, int Nodes)> samples = [];
-        for (var played = 0; played < minutes; played += MinutesPerSample)
+        using var monkey = new Monkey(seed, staysInOneRun: true);
+        monkey.LearnAPoem();
+        List<Sample> samples = [Sample.Take(monkey)];
+        while (samples[^1].Minute < minutes)
         {
-            // Each stretch ends in the lobby, so that the samples are of the same screen.
             monkey.Play(MinutesPerSample);
+            samples.Add(Sample.Take(monkey));
+        }
+
+        var (early, last) = (samples.LastOrDefault(sample => sample.Minute <= FirstMinutes) ?? samples[0], samples[^1]);
+        early.Print("early");
+        last.Print("end");
+        Console.WriteLine($"rss_growth_percent {(last.Resident / early.Resident - 1) * 100:0.0}");
+        return last.Resident <= early.Resident * Allowance ? 0 : 1;
+    }
+
+    /// <summary>Taken in the lobby, after the collection that a real device makes at each change of scene.</summary>
+    private sealed record Sample(double Minute, double Resident, double Heap, int Textures, int Nodes)
+    {
+        public static Sample Take(Monkey monkey)
+        {
             GC.Collect();
             GC.WaitForPendingFinalizers();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            samples.Add((Environment.WorkingSet / Megabyte, GC.GetTotalMemory(false) / Megabyte, Texture.LiveCount,
-                World.Root.Subtree(includeInactive: true).Count()));
-            Console.Error.WriteLine($"minute {played + MinutesPerSample}: {samples[^1].Resident:0} MB, heap {samples[^1].Heap:0.0} MB");
+            NativeHeap.Trim();
+            return new(monkey.Trail.Frames / 60.0 / Time.FramesPerSecond, Environment.WorkingSet / Megabyte,
+                GC.GetTotalMemory(false) / Megabyte, Texture.LiveCount, World.Root.Subtree(includeInactive: true).Count());
         }
 
-        var (early, last) = (samples[..(FirstMinutes / MinutesPerSample)], samples[^1]);
-        var resident = early.Max(sample => sample.Resident);
-        Console.WriteLine($"""
-            game_minutes {monkey.Trail.Frames / 60 / Time.FramesPerSecond}
-            places_reached {monkey.Trail.Reached.Count}
-            rss_mb_first_20_minutes {resident:0}
-            rss_mb_end {last.Resident:0}
-            rss_growth_percent {(last.Resident / resident - 1) * 100:0.0}
-            heap_mb_first_20_minutes {early.Max(sample => sample.Heap):0.0}
-            heap_mb_end {last.Heap:0.0}
-            textures_first_20_minutes {early.Max(sample => sample.Textures)}
-            textures_end {last.Textures}
-            nodes_first_20_minutes {early.Max(sample => sample.Nodes)}
-            nodes_end {last.Nodes}
+        public void Print(string when) => Console.WriteLine($"""
+            {when}_minute {Minute:0.0}
+            {when}_rss_mb {Resident:0}
+            {when}_heap_mb {Heap:0.0}
+            {when}_textures {Textures}
+            {when}_nodes {Nodes}
             """);
-        return last.Resident <= resident * Allowance ? 0 : 1;
     }
 }
