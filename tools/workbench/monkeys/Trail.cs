@@ -13,6 +13,9 @@ public sealed class Trail
 
     private static readonly string[] Panels = ["DialogPanel", "Reading", "Pause", "GuideVideo", "SignaturePad", "BagClose", "Poems"];
 
+    /// <summary>The monkey's own full disk; a fault, which is thrown anyway; a tip asked for after the last task.</summary>
+    private static readonly string[] ExpectedErrors = ["The disk is full.", " failed: ", "任务空!"];
+
     private string drawnIn = "";
 
     /// <summary>Reading the art costs more than all the rest of a seed, so not every seed draws.</summary>
@@ -37,7 +40,8 @@ public sealed class Trail
     public void Follow(Playground app)
     {
         if (++Frames % FramesPerGlance != 0) return;
-        if (app.Log.Errors.FirstOrDefault(IsUnexpected) is { } error) throw new Finding($"The log has an error: {error}");
+        if (app.Log.Errors.FirstOrDefault(line => !ExpectedErrors.Any(line.Contains)) is { } error)
+            throw new Finding($"The log has an error: {error}");
         if (app.Log.Mentions("需要进行数据合并")) Reach("merge");
         app.Log.Clear();
 
@@ -56,9 +60,6 @@ public sealed class Trail
         if (Draws && (place != drawnIn || Frames % (FramesPerGlance * GlancesPerDrawing) == 0)) Draw();
         drawnIn = place;
     }
-
-    // The full disk is the monkey's own doing. A fault is thrown by the playground, with its stack.
-    private static bool IsUnexpected(string error) => !error.Contains("The disk is full.") && !error.Contains(" failed: ");
 
     private static void Draw()
     {
