@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Workbench.Monkeys;
 
@@ -22,12 +23,15 @@ public static class SoakCommand
 
     private static int Measure(int seed, int minutes)
     {
+        NativeHeap.KeepLean();
         using var monkey = new Monkey(seed, staysInOneRun: true);
         monkey.LearnAPoem();
         List<Sample> samples = [Sample.Take(monkey)];
         while (samples[^1].Minute < minutes)
         {
-            monkey.Play(MinutesPerSample);
+            // A stretch ends with the way back to the lobby, so the last of the first minutes stops a little short.
+            var left = FirstMinutes - 1 - samples[^1].Minute;
+            monkey.Play((float)(left > 0.5 ? Math.Min(left, MinutesPerSample) : MinutesPerSample));
             samples.Add(Sample.Take(monkey));
         }
 
@@ -39,7 +43,7 @@ public static class SoakCommand
     }
 
     /// <summary>Taken in the lobby, after the collection that a real device makes at each change of scene.</summary>
-    private sealed record Sample(double Minute, double Resident, double Heap, int Textures, int Nodes)
+    private sealed record Sample(double Minute, double Resident, double Peak, double Heap, int Textures, int Nodes)
     {
         public static Sample Take(Monkey monkey)
         {
@@ -48,12 +52,14 @@ public static class SoakCommand
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
             return new(monkey.Trail.Frames / 60.0 / Time.FramesPerSecond, Environment.WorkingSet / Megabyte,
-                GC.GetTotalMemory(false) / Megabyte, Texture.LiveCount, World.Root.Subtree(includeInactive: true).Count());
+                Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, GC.GetTotalMemory(false) / Megabyte,
+                Texture.LiveCount, World.Root.Subtree(includeInactive: true).Count());
         }
 
         public void Print(string when) => Console.WriteLine($"""
             {when}_minute {Minute:0.0}
             {when}_rss_mb {Resident:0}
+            {when}_peak_rss_mb {Peak:0}
             {when}_heap_mb {Heap:0.0}
             {when}_textures {Textures}
             {when}_nodes {Nodes}
