@@ -45,8 +45,8 @@ public sealed class BadDiskTests : IDisposable
         });
         app.Restart();
         var sound = Files().ToDictionary(file => file, File.ReadAllBytes);
-        var names = sound.Keys.Select(Path.GetFileName).ToHashSet();
-        Assert.Superset(new HashSet<string?> { "prog_list.json", "0.png", "pref.json", "user_list.json", "installed.json" }, names);
+        var names = sound.Keys.Select(Path.GetFileName);
+        Assert.Empty(((string[])["prog_list.json", "0.png", "pref.json", "user_list.json", "installed.json"]).Except(names));
 
         // Without the server nothing can be downloaded again.
         peers.Interfere = _ => PeerReply.Failure(503);

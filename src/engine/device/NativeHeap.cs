@@ -14,7 +14,7 @@ public static class NativeHeap
 
     private delegate int TrimHeap(nuint keep);
 
-    /// <summary>Fixes the limits that the allocator would otherwise raise with each large picture. Call it at the start.</summary>
+    /// <summary>Fixes the limits that the allocator would otherwise raise with each large picture. Call it first.</summary>
     public static void KeepLean()
     {
         if (Find<SetOption>("mallopt") is not { } set) return;

@@ -2,7 +2,7 @@ using Exercise;
 
 namespace Workbench.Monkeys;
 
-/// <summary>Remembers all that each user has earned, and throws a <see cref="Finding"/> when any of it is gone or spoilt.</summary>
+/// <summary>Remembers what each user has earned, and throws a <see cref="Finding"/> when any of it is gone or spoilt.</summary>
 public sealed class Ledger
 {
     private readonly Dictionary<string, Earnings> users = [];
@@ -21,7 +21,7 @@ public sealed class Ledger
         CheckPictures(records);
     }
 
-    /// <summary>Has the app quit and started by <paramref name="restart"/>, and compares what it held with what it finds.</summary>
+    /// <summary>Compares what the app holds with what it finds after <paramref name="restart"/>.</summary>
     public void Across(Playground app, Action restart)
     {
         Watch();
@@ -56,7 +56,8 @@ public sealed class Ledger
 
     private void CheckPictures(ProgRecords records)
     {
-        var owed = new RecordFile<List<OwedPicture>>(PathProvider.Prog.GetOwedPictures(), ProgressJson.Default.ListOwedPicture).Load();
+        var owed = new RecordFile<List<OwedPicture>>(PathProvider.Prog.GetOwedPictures(), ProgressJson.Default.ListOwedPicture)
+            .Load();
         foreach (var (poem, written) in records.list.SelectMany(poem => poem.chars, (poem, written) => (poem.info.id, written)))
         {
             if (owed?.Exists(picture => picture.PoemId == poem && picture.Index == written.index) == true) continue;

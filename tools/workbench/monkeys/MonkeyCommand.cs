@@ -61,8 +61,8 @@ public static class MonkeyCommand
         }
 
         var verdict = failure is null ? "passed" : $"FAILED (replay with --first {seed} --minutes {minutes} --diary)\n{failure}";
-        var lines = printsDiary ? trail.Diary : [];
-        Console.WriteLine(string.Join('\n', [.. lines, $"seed {seed}: {trail.Frames} frames, {trail.Fingerprint:x8}, {verdict}"]));
+        var diary = printsDiary ? string.Concat(trail.Diary.Select(line => line + "\n")) : "";
+        Console.WriteLine($"{diary}seed {seed}: {trail.Frames} frames, {trail.Fingerprint:x8}, {verdict}");
         return (failure is null, trail);
     }
 }

@@ -45,7 +45,7 @@ public sealed class MoodyPeers : IDisposable
         ["store.secretKey"] = "key",
     }));
 
-    /// <summary>For the work that has just ended. That which asked no server, such as encoding a picture, lags a little.</summary>
+    /// <summary>For the work that has just ended. Even what asked no server, such as an encoding, lags a little.</summary>
     public int TakeLag()
     {
         var longest = !wasAsked ? 10 : dice.NextDouble() < Trouble ? LongestLag : 20;
@@ -59,7 +59,8 @@ public sealed class MoodyPeers : IDisposable
         var key = $"/{Bucket}/{userId}/prog_list.json";
         if (!objects.TryGetValue(key, out var json)) return;
         var records = RecordJson.Read(json, ProgressJson.Default.ProgRecords);
-        if (records.FindPoem(poem.poemId) is null) records.list.Add(new() { info = new(poem.poemId), title = poem.title.wordString });
+        if (records.FindPoem(poem.poemId) is null)
+            records.list.Add(new() { info = new(poem.poemId), title = poem.title.wordString });
         var (record, index) = (records.FindPoem(poem.poemId)!, dice.Next(poem.GetTotalWordCount()));
         record.chars.RemoveAll(written => written.index == index);
         record.chars.Add(new($"{poem.GetAllWordsStr()[index]}") { index = index, score = 3, bestScore = 3, scores = [3] });

@@ -35,7 +35,8 @@ public sealed class Toddler(Child child, Random dice)
     // Mostly something that reacts, whether or not it is covered just now; a few tries favour what is not.
     private Vector2 Spot()
     {
-        var controls = World.Root.Subtree().Where(node => node.Components.Any(c => c is IClick or IPointerDown or IDrag)).ToList();
+        var controls = World.Root.Subtree()
+            .Where(node => node.Components.Any(c => c is IClick or IPointerDown or IDrag)).ToList();
         if (controls.Count == 0 || dice.OneIn(6)) return dice.PointIn(Screen.Size);
         var control = dice.Pick(controls);
         for (var tries = 0; tries < 12 && !Sight.CanPress(control); tries++) control = dice.Pick(controls);

@@ -11,7 +11,8 @@ public sealed class Trail
 {
     private const int FramesPerGlance = 60, GlancesPerDrawing = 15;
 
-    private static readonly string[] Panels = ["DialogPanel", "Reading", "Pause", "GuideVideo", "SignaturePad", "BagClose", "Poems"];
+    private static readonly string[] Panels =
+        ["DialogPanel", "Reading", "Pause", "GuideVideo", "SignaturePad", "BagClose", "Poems"];
 
     /// <summary>The monkey's own full disk; a fault, which is thrown anyway; a tip asked for after the last task.</summary>
     private static readonly string[] ExpectedErrors = ["The disk is full.", " failed: ", "任务空!"];
