@@ -5,6 +5,7 @@ namespace Desktop.Display;
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
+    private const long TextureBudgetBytes = 96 << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -46,6 +47,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
 
+        skia.SetResourceCacheLimit(TextureBudgetBytes);
         SDL_GL_SetSwapInterval(1);
         return new(window, context, skia);
     }

@@ -8,6 +8,8 @@ public sealed class Box : Graphic
     /// <summary>A radius that makes a pill or a circle of any size.</summary>
     public const float Round = float.MaxValue;
 
+    private const float NarrowestRim = 10, SmallestMiddle = 100;
+
     public float Radius { get; set; }
     public bool IsHollow { get; set; }
     public Color Outline { get; set; } = Color.Clear;
@@ -29,11 +31,30 @@ public sealed class Box : Graphic
             canvas.DrawRoundRect(lip, radius, radius, painter.Fill(Faded(Lip)));
         }
 
-        if (!IsHollow) canvas.DrawRoundRect(rect, radius, radius, painter.Fill(Color));
+        if (!IsHollow) Fill(painter, rect, radius);
         if (OutlineWidth <= 0) return;
         var inset = OutlineWidth / 2;
         radius = Math.Max(0, radius - inset);
         canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, painter.Stroke(Faded(Outline), OutlineWidth));
+    }
+
+    // Smoothing costs on every pixel of a shape, so a large one is a smooth rim round a plain middle.
+    private void Fill(Painter painter, SKRect rect, float radius)
+    {
+        var canvas = painter.Canvas;
+        var middle = SKRect.Inflate(rect, -radius, -radius);
+        var isLarge = Math.Min(middle.Width, middle.Height) > SmallestMiddle && Math.Abs(canvas.TotalMatrix.ScaleX) > 0.3f;
+        if (!isLarge || Alpha * painter.Alpha < 1 || radius < NarrowestRim)
+        {
+            canvas.DrawRoundRect(rect, radius, radius, painter.Fill(Color));
+            return;
+        }
+
+        var half = radius / 2 - 0.5f;
+        canvas.DrawRoundRect(SKRect.Inflate(rect, -half, -half), radius - half, radius - half, painter.Stroke(Color, 2 * half));
+        var plain = painter.Fill(Color);
+        (plain.IsAntialias, plain.BlendMode) = (false, SKBlendMode.Src);
+        canvas.DrawRect(SKRect.Inflate(middle, radius / 2, radius / 2), plain);
     }
 
     private Color Faded(Color color) => color.WithAlpha(color.A * Alpha);

@@ -49,8 +49,13 @@ public sealed class Painter : IDisposable
     {
         if (into.Width <= 0 || into.Height <= 0 || Canvas.QuickReject(into)) return;
         if (sprite is Silhouette shape && blend == SKBlendMode.SrcOver) shape.Fill(Canvas, into, Fill(tint));
+        else if (sprite is Texture { Patches: { } patches } && blend == SKBlendMode.SrcOver && !IsCapture)
+            patches.Draw(Canvas, into, Smooth, Tinting(tint));
         else if (Raster(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y), patient) is { } image)
+        {
+            if (blend == SKBlendMode.SrcOver && image.AlphaType == SKAlphaType.Opaque && tint.A * Alpha >= 1) blend = SKBlendMode.Src;
             Canvas.DrawImage(image, into, sprite is Texture { IsPixelated: true } ? default : Smooth, Tinting(tint, blend));
+        }
     }
 
     /// <summary>Draws a sprite whose corners, <paramref name="border"/> units wide, keep their size.</summary>
@@ -76,7 +81,8 @@ public sealed class Painter : IDisposable
     {
         var m = Canvas.TotalMatrix;
         var pixelsPerUnit = float.Sqrt(Math.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.ScaleY * m.ScaleY + m.SkewX * m.SkewX));
-        return sprite.ImageFor(stretch * pixelsPerUnit, stretch * RestScale, patient && !IsCapture);
+        var haste = IsCapture ? Haste.ExactImage : patient ? Haste.None : Haste.PassableImage;
+        return sprite.ImageFor(stretch * pixelsPerUnit, stretch * RestScale, haste);
     }
 
     private SKPaint Tinting(Color tint, SKBlendMode blend = SKBlendMode.SrcOver)

@@ -52,6 +52,9 @@ public static class BenchCommand
         List<FrameCost> frames = [];
         foreach (var trial in names.Select(name => Trials[name]).Prepend(Floor.Measure).Append(Sum))
         {
+            // What the last trial's run left behind is not this one's to collect.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
             using var app = new Playground();
             var stand = new Stand(window, app, output);
             trial(stand);

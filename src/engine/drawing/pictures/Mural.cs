@@ -65,6 +65,8 @@ public sealed class Mural : Graphic
     {
         var paint = painter.Fill(Color);
         paint.IsAntialias = false;
+        if (paint.Color.Alpha == 255 && tile.Image is { IsCompleted: true, Result.AlphaType: SKAlphaType.Opaque })
+            paint.BlendMode = SKBlendMode.Src;
         if (tile.Image.IsCompleted || painter.IsCapture) painter.Canvas.DrawImage(tile.Image.Result, tile.Place, Smooth, paint);
         else if (coarse is { IsCompleted: true, Result: var whole })
         {
@@ -141,11 +143,7 @@ public sealed class Mural : Graphic
         surface.Canvas.Translate(-place.Left, -place.Top);
         surface.Canvas.Scale(zoom);
         surface.Canvas.DrawPicture(art.Result);
-
-        // An image known to be opaque is drawn without blending, which counts on a machine without a graphics card.
-        using var pixels = surface.PeekPixels();
-        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
-        return SKImage.FromPixelCopy(pixels.ComputeIsOpaque() ? opaque : pixels);
+        return surface.SnapshotNotingOpacity();
 
         static int Whole(float length) => Math.Max(1, (int)length);
     }, CancellationToken.None, TaskContinuationOptions.PreferFairness, TaskScheduler.Default);

@@ -10,6 +10,9 @@ internal sealed class RasterCache : IDisposable
     // An image still looks sharp when stretched or shrunk this much.
     private const float MostStretch = 1.13f, MostShrink = 2.1f;
 
+    // One stretched this much will do for the few frames until a sharp one is ready.
+    private const float MostBlur = 3;
+
     private static readonly RunLocal<RasterCache> current = new(() => new());
 
     private readonly Dictionary<VectorSprite, List<Raster>> rasters = [];
@@ -19,21 +22,25 @@ internal sealed class RasterCache : IDisposable
 
     public static RasterCache Current => current.Value;
 
-    public SKImage? Get(VectorSprite sprite, float scale, float restScale, bool patient)
+    public SKImage? Get(VectorSprite sprite, float scale, float restScale, Haste haste)
     {
-        if (underWay.TryGetValue(sprite, out var coming) && (coming.Image.IsCompleted || !patient)) Receive(sprite);
-
         var nearest = Nearest(sprite, scale);
-        if (nearest is not null && nearest.Scale * MostStretch >= scale)
+        var waits = haste == Haste.ExactImage || haste == Haste.PassableImage && (nearest?.Scale ?? 0) * MostBlur < scale;
+        if (underWay.TryGetValue(sprite, out var coming) && (coming.Image.IsCompleted || waits))
         {
-            var isTooFine = nearest.Scale > scale * MostShrink && nearest.Image.Width > 16;
-            return Use(isTooFine ? Add(sprite, scale * 1.3f, sprite.Rasterise(scale * 1.3f, nearest.Image)) : nearest);
+            underWay.Remove(sprite);
+            Add(sprite, coming.Scale, coming.Image.Result);
+            return Get(sprite, scale, restScale, haste);
         }
 
+        var isSharp = nearest?.Scale * MostStretch >= scale;
+        if (isSharp && (nearest!.Scale <= scale * MostShrink || nearest.Image.Width <= 16)) return Use(nearest);
+
         // What pops in is drawn for its size at rest at once; what outgrows its image gets room to grow further.
-        var wanted = nearest is null ? Math.Max(scale, Math.Min(restScale, scale * 64)) : Math.Max(scale, nearest.Scale * 1.4f);
+        var wanted = nearest is null ? Math.Max(scale, Math.Min(restScale, scale * 64))
+            : isSharp ? scale * 1.3f : Math.Max(scale, nearest.Scale * 1.4f);
         wanted = Math.Min(wanted, sprite.LargestScale);
-        if (!patient) return Use(Add(sprite, wanted, sprite.Rasterise(wanted)));
+        if (waits) return Use(Add(sprite, wanted, sprite.Rasterise(wanted, isSharp ? nearest!.Image : null)));
         if (!underWay.ContainsKey(sprite)) StartRasterising(sprite, wanted);
         return nearest is null ? null : Use(nearest);
     }

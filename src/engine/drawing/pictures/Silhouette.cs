@@ -22,8 +22,8 @@ public sealed class Silhouette(Vector2 size, SKPath outline) : Sprite
         canvas.Restore();
     }
 
-    internal override SKImage? ImageFor(float scale, float restScale, bool patient) =>
-        (raster ??= new(size, PaintWhite)).ImageFor(scale, restScale, patient);
+    internal override SKImage? ImageFor(float scale, float restScale, Haste haste) =>
+        (raster ??= new(size, PaintWhite)).ImageFor(scale, restScale, haste);
 
     private void PaintWhite(SKCanvas canvas)
     {

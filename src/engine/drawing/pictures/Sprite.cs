@@ -2,6 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Drawing.Pictures;
 
+/// <summary>What a frame waits for when vector art is not ready: nothing, a passable image, or the right one.</summary>
+internal enum Haste { None, PassableImage, ExactImage }
+
 /// <summary>A picture that can be drawn at any size: vector art or a texture.</summary>
 public abstract class Sprite
 {
@@ -28,5 +31,5 @@ public abstract class Sprite
     /// An image good for <paramref name="scale"/> pixels per unit of <see cref="Size"/>, valid for this frame.
     /// <paramref name="restScale"/> hints at where a growing scale will end up.
     /// </summary>
-    internal abstract SKImage? ImageFor(float scale, float restScale, bool patient);
+    internal abstract SKImage? ImageFor(float scale, float restScale, Haste haste);
 }

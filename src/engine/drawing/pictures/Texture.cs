@@ -44,6 +44,8 @@ public sealed class Texture : Sprite, IDisposable
     /// <summary>The pixels as an image, valid until the next <see cref="Edit"/>.</summary>
     public SKImage Image => image ??= SKImage.FromPixels(Alive().Info, bitmap.GetPixels(), bitmap.RowBytes);
 
+    internal Patchwork? Patches { get; private set; }
+
     /// <summary>Null when the bytes are not a picture, or one that was cut short.</summary>
     public static Texture? Decode(byte[]? bytes)
     {
@@ -64,12 +66,23 @@ public sealed class Texture : Sprite, IDisposable
     }
 
     /// <summary>The canvas (in pixels, y down) for changes made right now; ask again for later ones.</summary>
-    public SKCanvas Edit()
+    public SKCanvas Edit() => Edit(SKRect.Create(Width, Height));
+
+    /// <summary>The same, for changes that stay within an area.</summary>
+    public SKCanvas Edit(SKRect area)
     {
         Alive();
+        Patches?.Forget(SKRect.Inflate(area, 1, 1));
         image?.Dispose();
         image = null;
         return canvas;
+    }
+
+    /// <summary>Makes it cheap to show while it is mostly blank and changes a little at a time, as writing does.</summary>
+    public Texture InPatches()
+    {
+        Patches ??= new(Alive());
+        return this;
     }
 
     /// <summary>Opacity from 0 to 255 at a pixel counted from the bottom left; 0 outside the picture.</summary>
@@ -122,12 +135,14 @@ public sealed class Texture : Sprite, IDisposable
         Owner?.Destroyed -= Dispose;
         image?.Dispose();
         image = null;
+        Patches?.Dispose();
+        Patches = null;
         canvas.Dispose();
         bitmap.Dispose();
         count.Value--;
     }
 
-    internal override SKImage? ImageFor(float scale, float restScale, bool patient) => IsDisposed ? null : Image;
+    internal override SKImage? ImageFor(float scale, float restScale, Haste haste) => IsDisposed ? null : Image;
 
     private static byte[] Encode(SKBitmap picture)
     {

@@ -26,10 +26,10 @@ public sealed class VectorSprite(Vector2 size, Action<SKCanvas> paint) : Sprite
     public void Paint(SKCanvas canvas) => paint(canvas);
 
     /// <summary>Starts rasterising on a worker thread, for art that is about to be shown at that scale.</summary>
-    public void Prepare(float scale) => ImageFor(scale, 0, patient: true);
+    public void Prepare(float scale) => ImageFor(scale, 0, Haste.None);
 
-    internal override SKImage? ImageFor(float scale, float restScale, bool patient) =>
-        RasterCache.Current.Get(this, Math.Min(scale, LargestScale), Math.Min(restScale, LargestScale), patient);
+    internal override SKImage? ImageFor(float scale, float restScale, Haste haste) =>
+        RasterCache.Current.Get(this, Math.Min(scale, LargestScale), Math.Min(restScale, LargestScale), haste);
 
     /// <summary>Art that cannot be drawn is logged and comes out empty.</summary>
     internal SKImage Rasterise(float scale, SKImage? larger = null)
@@ -47,7 +47,7 @@ public sealed class VectorSprite(Vector2 size, Action<SKCanvas> paint) : Sprite
             Log.Error("A picture could not be drawn.", exception);
         }
 
-        return surface.Snapshot();
+        return surface.SnapshotNotingOpacity();
     }
 
     private static Vector2? ReadSize(string file)

@@ -40,7 +40,7 @@ public static class Covers
             new Node("Right").With(leaves.right));
     }
 
-    private static Image Leaf(string art) => new() { Sprite = Sprite.Load(art) };
+    private static Image Leaf(string art) => new() { Sprite = Sprite.Load(art), IsPatient = true };
 
     private static Node Cover(string name) =>
         new Node(name) { Layer = Layer }.With(new Canvas { Layer = Sorting.TopLayer, Order = Order }, new Blocker());

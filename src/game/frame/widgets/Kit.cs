@@ -15,7 +15,8 @@ public static partial class Kit
         var camera = new Camera { Background = Palette.Paper };
         return new Node(name).Holding(
             new Node("Main Camera") { Tag = Camera.MainTag }.With(camera),
-            new Node("Canvas") { Tag = MainCanvas.Tag }.With(new Canvas { Camera = camera }, new Lighting()).Holding(onCanvas));
+            new Node("Canvas") { Tag = MainCanvas.Tag }.With(new Canvas { Camera = camera }, new Lighting(), new Preloader())
+                .Holding(onCanvas));
     }
 
     /// <summary>An invisible node as large as its parent.</summary>

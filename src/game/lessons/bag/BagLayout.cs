@@ -90,7 +90,7 @@ public static class BagLayout
         var detail = new BagSecPanel();
         return Shape(Palette.Paper, 28).Named("ItemDetail").Sized(ShelfWidth, TrayHeight).Outlined(Palette.Edge, 3).Hidden()
             .With(detail, new Group(), new Blocker()).Holding(
-                Picture("ui/rays", 380).At(-390, 0),
+                Picture("ui/rays", 380).Patient().At(-390, 0),
                 new Node("Picture").At(-390, 0).Scaled(1.1f).With(detail.img = new Image()),
                 Title("", color: Palette.RedInk).Within(560, 90, TextAlign.Left).At(110, 120).Giving(out detail.title),
                 Text("", 42).Within(560, 240, TextAlign.Left).At(110, -56).Giving(out detail.desc)
@@ -113,7 +113,7 @@ public static class BagLayout
         };
         pickUp.root = new Node("FoundItem").Hidden().With(MapLayers.Pop(MapLayers.Find), pickUp.canvasGroup = new());
         return pickUp.root.Holding(
-            pickUp.backParticle = Picture("ui/rays", 860).At(0, 70).Hidden().With(new Rotator { zRate = -24 }),
+            pickUp.backParticle = Picture("ui/rays", 860).Patient().At(0, 70).Hidden().With(new Rotator { zRate = -24 }),
             new Node("Sparkles").At(0, 70).With(sparkles),
             Shape(Palette.Card, Box.Round).Sized(400, 400).At(0, 70).Outlined(Palette.Gold, 12).Shadowed().Holding(
                 new Node("Picture").Scaled(1.15f).With(pickUp.itemImg = new Image())),

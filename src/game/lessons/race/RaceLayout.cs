@@ -22,7 +22,7 @@ public static class RaceLayout
         var (race, skills) = (new Node("Race"), new GameFlow());
         var camera = new Camera { HalfHeight = TrackLayout.HalfHeight, Background = Palette.Sky, Order = 10, Subject = race };
         var hero = RunnerLayout.Hero().Giving(out flow.player);
-        return race.With(new Sorting(), new PhysicsWorld { Gravity = new(0, -9.81f) }, flow, skills).Holding(
+        return race.With(new Sorting(), new Preloader(), new PhysicsWorld { Gravity = new(0, -9.81f) }, flow, skills).Holding(
             TrackLayout.Viewpoint(camera, hero, out flow.centerCam),
             TrackLayout.Track(camera),
             RunnerLayout.Rival(rival, skills).Giving(out flow.enemy),

@@ -77,6 +77,6 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
         var into = Footprint(tip, dab);
         into.Offset(sheet.Width / 2f, sheet.Height / 2f);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, dab.Scale < 0.3f ? SKMipmapMode.Linear : SKMipmapMode.None);
-        sheet.Edit().DrawImage(tip.Image, into, sampling, paint);
+        sheet.Edit(into).DrawImage(tip.Image, into, sampling, paint);
     }
 }

@@ -118,7 +118,7 @@ public sealed partial class Paper : Component, IPointerDown, IPointerUp
 
     private Sheets InitTextures()
     {
-        Texture Blank() => new Texture((int)rt.Width, (int)rt.Height).OwnedBy(Node);
+        Texture Blank() => new Texture((int)rt.Width, (int)rt.Height).InPatches().OwnedBy(Node);
 
         var painted = Blank();
         var brush = new Brush(brushTypeTexture, painted);

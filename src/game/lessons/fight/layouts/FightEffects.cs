@@ -52,8 +52,8 @@ internal static class FightEffects
             Size = new(40, 80),
         };
         return new Node("Missile").With(missile).Hidden().Holding(
-            Picture("ui/rays", 440).With(new Rotator { zRate = 90 }),
-            Picture("ui/glow", 460).Tinted(Color.Hex("#FFF6CF")),
+            Picture("ui/rays", 440).Patient().With(new Rotator { zRate = 90 }),
+            Picture("ui/glow", 460).Patient().Tinted(Color.Hex("#FFF6CF")),
             new Node("Trail").Sized(120, 120).With(trail),
             WritingKit.StrokeStack(MissileSide, Palette.RedFace).Giving(out missile.strokes));
     }
@@ -61,7 +61,7 @@ internal static class FightEffects
     public static Node Victory() => Sheet("Victory",
         Confetti("writing/star"), Confetti("writing/blossom"),
         new Node("Prize").At(-660, 230).Holding(
-            Picture("ui/rays", 720).With(new Rotator { zRate = 30 }),
+            Picture("ui/rays", 720).Patient().With(new Rotator { zRate = 30 }),
             Seal("胜", 260).Rotated(8)).With(Stamped("win")));
 
     public static Node Defeat() => Sheet("Defeat",

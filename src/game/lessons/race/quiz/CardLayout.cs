@@ -27,7 +27,7 @@ public static class CardLayout
     public static Node Energy()
     {
         var energy = new AddEnergy { energyPool = new(() => OverCard(Star(1.3f))) };
-        return new Node("Energy").With(energy).Holding(energy.boom = OverCard(Picture("race/burst", 1.4f)).Hidden());
+        return new Node("Energy").With(energy).Holding(energy.boom = OverCard(Picture("race/burst", 1.4f).Patient()).Hidden());
 
         static Node OverCard(Node picture) => picture.With(new Sorting { Layer = SortingLayers.MapUI, Order = 3 });
     }
@@ -37,7 +37,7 @@ public static class CardLayout
         var cell = new QA_Option_Cell { isAction = false };
         return new Node("Answer").Sized(332, 292).With(cell).Holding(
             cell.face = Tile(332, 292).Tinted(Palette.Paper).Holding(
-                new Node("Picture").Sized(300, 200).At(0, 30).With(cell.img = new() { KeepAspect = true }),
+                new Node("Picture").Sized(300, 200).At(0, 30).With(cell.img = new() { KeepAspect = true, IsPatient = true }),
                 Title("", 42).Within(304, 60).At(0, -106).Giving(out cell.label),
                 cell.correctFrame = Shape(Palette.GreenFace, 28).Named("Correct").Filling(-4).Outlined(Palette.GreenFace, 10)
                     .Set<Box>(frame => frame.IsHollow = true).Holding(
