@@ -47,6 +47,7 @@ public static class BenchCommand
 
     private static void Measure(IEnumerable<string> names, TextWriter output)
     {
+        NativeHeap.KeepLean();
         using var window = new GameWindow(App.Title, new(Screen.LongSide, Screen.ShortSide), Graphics.OpenGl);
         output.WriteLine($"graphics {window.Graphics}");
         List<FrameCost> frames = [];
@@ -55,6 +56,7 @@ public static class BenchCommand
             // What the last trial's run left behind is not this one's to collect.
             GC.Collect();
             GC.WaitForPendingFinalizers();
+            NativeHeap.Trim();
             using var app = new Playground();
             var stand = new Stand(window, app, output);
             trial(stand);

@@ -89,9 +89,15 @@ public sealed partial class ReportCtrl
     {
         var fileName = GetCaptureFilename();
         var localPath = Path.Combine(PathProvider.Prog.ReportCaptureFolder(), fileName);
+        Task<byte[]> png;
+        yield return null;
+
         using (copyCapture)
         using (var half = copyCapture.Scaled(copyCapture.Width / 2, copyCapture.Height / 2))
-            Saves.Write(localPath, half.ToPng());
+            png = half.ToPngAsync();
+        yield return png;
+
+        Saves.Write(localPath, png.Result);
         yield return null;
 
         _ = API.Instance.UploadReportImg(localPath, fileName, dataSet!.poemId);

@@ -15,6 +15,7 @@ public sealed class PracticeGrid : Graphic
 
         // Each ray starts with half a dash, so that they meet in a small star.
         var pen = painter.Stroke(Color.WithAlpha(0.3f), Math.Max(1, 2.5f * unit));
+        pen.StrokeCap = SKStrokeCap.Square; // Drawn all in one go, as round ends are not.
         for (var ray = 0; ray < 9; ray++)
         {
             var end = new Vector2(ray % 3 - 1, ray / 3 - 1) * frame.Width / 2;
