@@ -48,7 +48,11 @@ public sealed class Painter : IDisposable
     public void Draw(Sprite sprite, SKRect into, Color tint, SKBlendMode blend = SKBlendMode.SrcOver, bool patient = false)
     {
         if (into.Width <= 0 || into.Height <= 0 || Canvas.QuickReject(into)) return;
-        if (sprite is Silhouette shape && blend == SKBlendMode.SrcOver) shape.Fill(Canvas, into, Fill(tint));
+        if (sprite is Silhouette shape && blend == SKBlendMode.SrcOver)
+        {
+            if (IsCapture) shape.Fill(Canvas, into, Fill(tint));
+            else Draw(shape.Cropped, shape.Crop(into), tint);
+        }
         else if (sprite is Texture { Patches: { } patches } && blend == SKBlendMode.SrcOver && !IsCapture)
             patches.Draw(Canvas, into, Smooth, Tinting(tint));
         else if (Raster(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y), patient) is { } image)

@@ -3,15 +3,28 @@ using SkiaSharp;
 namespace Engine.Drawing.Pictures;
 
 /// <summary>
-/// A white shape that is drawn straight from its outline. It is sharp at any scale, and a stack of them costs only
-/// the pixels that they cover.
+/// A white shape given by its outline. A stack of them costs only the pixels that each reaches over.
 /// </summary>
 /// <param name="outline">At its natural size, y down. It must not be changed or disposed afterwards.</param>
 public sealed class Silhouette(Vector2 size, SKPath outline) : Sprite
 {
-    private VectorSprite? raster;
+    private const float Margin = 0.01f;
+
+    private readonly SKRect reach = SKRect.Inflate(outline.TightBounds, size.X * Margin, size.Y * Margin);
+    private VectorSprite? raster, cropped;
 
     public override Vector2 Size => size;
+
+    /// <summary>The shape without the blank round it. A graphics card shows this far faster than it fills an outline.</summary>
+    internal VectorSprite Cropped => cropped ??= new(new(reach.Width, reach.Height), canvas =>
+    {
+        canvas.Translate(-reach.Left, -reach.Top);
+        PaintWhite(canvas);
+    });
+
+    /// <summary>Where <see cref="Cropped"/> goes when the whole is drawn into a rectangle.</summary>
+    internal SKRect Crop(SKRect into) =>
+        SKMatrix.CreateScaleTranslation(into.Width / size.X, into.Height / size.Y, into.Left, into.Top).MapRect(reach);
 
     internal void Fill(SKCanvas canvas, SKRect into, SKPaint paint)
     {
