@@ -2,24 +2,30 @@ using Workbench.Adventures;
 
 namespace Workbench.Bench;
 
-/// <summary>A walk through the village into ground that has not been painted yet, and then standing there.</summary>
+/// <summary>The walks to the village's first tasks, into ground that has not been painted yet, and standing before each.</summary>
 internal static class MapTrial
 {
+    private const int Tasks = 5;
+
     public static void Measure(Stand stand)
     {
         var child = new Child(stand.App);
-        var adventurer = new Adventurer(child) { SkipsLines = true };
+        List<FrameCost> walking = [], standing = [];
+        string? walkedTo = null;
+        var adventurer = new Adventurer(child) { SkipsLines = true, Meanwhile = WalkToNewTask };
         adventurer.Open("06_015_0014-回乡偶书");
-        adventurer.FinishTask();
-        while (!child.CanWalk())
-            if (!child.SkipLine()) child.Wait(0.1f);
-        stand.Settle(() => child.Wait(1));
+        for (var task = 0; task < Tasks; task++) adventurer.FinishTask();
+        stand.ReportFrames("map", walking);
+        stand.Report("idle_bytes_per_frame_map", standing.Average(frame => frame.Bytes));
 
-        var start = child.Walker().Position;
-        stand.ReportFrames("map", stand.Record(() =>
+        void WalkToNewTask()
         {
-            if (child.FollowTips()) child.WalkTo(start);
-        }));
-        stand.Report("idle_bytes_per_frame_map", stand.Record(() => child.Wait(2)).Average(frame => frame.Bytes));
+            if (!child.CanWalk() || Adventurer.CurrentTask?.id == walkedTo) return;
+            stand.Settle(() => child.Wait(1));
+            if (!child.CanWalk()) return;
+            walkedTo = Adventurer.CurrentTask?.id;
+            standing.AddRange(stand.Record(() => child.Wait(0.5f)));
+            walking.AddRange(stand.Record(() => child.FollowTips()));
+        }
     }
 }

@@ -20,7 +20,8 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output)
     /// <summary>Every frame recorded so far.</summary>
     public List<FrameCost> Recorded { get; } = [];
 
-    private static bool IsCovered => World.Find<GateLeaves>() is { Openness: <= 0 } || World.Find<FadeTrans>() is { cover.Alpha: >= 1 };
+    private static bool IsCovered =>
+        World.Find<GateLeaves>() is { Openness: <= 0 } || World.Find<FadeTrans>() is { cover.Alpha: >= 1 };
 
     /// <summary>Draws every frame that <paramref name="play"/> plays, and gives what each cost.</summary>
     public List<FrameCost> Record(Action play)
