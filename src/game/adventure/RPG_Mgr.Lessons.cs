@@ -1,4 +1,5 @@
 using Game.Adventure.Story;
+using RPG.Module.Bag;
 using RPG.Part.Read;
 using StoryExt;
 
@@ -21,6 +22,7 @@ public sealed partial class RPG_Mgr
 
     public IEnumerator ReadPoemLineRoutine(int lineIndex)
     {
+        yield return FindsShown();
         if (!lineRead.Contains(lineIndex)) lineRead.Add(lineIndex);
         yield return ReadPoemLinesRoutine([lineIndex]);
     }
@@ -54,6 +56,13 @@ public sealed partial class RPG_Mgr
         mapUICtrl.ShowFuncBtns();
         mapUICtrl.clipCtrl.ActivateBtn(true);
         mapUICtrl.pauseBtn.Active = true;
+    }
+
+    // A find's card brings the controls back as it goes, which it must not do in the middle of a lesson.
+    private IEnumerator FindsShown()
+    {
+        var pickUp = mapUICtrl.bagCtrl.Node.Parent!.Need<BagGetItemUI>();
+        while (pickUp.IsShowing) yield return null;
     }
 
     private IEnumerator Reading(IEnumerator reading)

@@ -17,6 +17,8 @@ public sealed partial class RPG_Mgr
 
     private IEnumerator PlayPart(Func<Node> build, string? music)
     {
+        yield return FindsShown();
+        yield return PausePanelGone();
         var audio = AudioManager.Instance;
         var (hadControls, hadPhysics) = (mapUICtrl.funcCanvas.Active, Physics2D.Automatic);
         var mapMusic = audio.GetBGM() is { IsPlaying: true } playing ? playing.Clip : null;

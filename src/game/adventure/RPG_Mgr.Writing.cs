@@ -15,8 +15,10 @@ public sealed partial class RPG_Mgr
     /// <param name="mapRoot">Switched off meanwhile; null for the part of the map that is showing.</param>
     public IEnumerator FightRoutine(MonsterDataset monsterDataset, Node? mapRoot, List<FightWordData> words, string bgName)
     {
+        yield return FindsShown();
         mapRoot ??= mapCtrl?.views.Find(part => part.Active);
         fightRoot.PreloadNodeRes();
+        yield return PausePanelGone();
         yield return Router.Instance.TransGateClose();
 
         mapRoot?.Active = false;
@@ -43,6 +45,7 @@ public sealed partial class RPG_Mgr
 
     public IEnumerator WriteOnGame(string c)
     {
+        yield return FindsShown();
         rpgWrite.Node.Active = true;
         rpgWrite.SetData(new() { cn = c });
         yield return rpgWrite.Init();

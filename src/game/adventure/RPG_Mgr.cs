@@ -150,6 +150,14 @@ public sealed partial class RPG_Mgr : Component
         }));
     }
 
+    // The story runs on while the panel unrolls. A lesson begun then would open under it, its gate stuck over the buttons.
+    private IEnumerator PausePanelGone()
+    {
+        while (mapUICtrl.pauseRoot.GetStatus()
+               is SubSystemRootStatus.SHOWING or SubSystemRootStatus.SHOW or SubSystemRootStatus.HIDING)
+            yield return null;
+    }
+
     private IEnumerator AfterPause(Action leave)
     {
         Time.Scale = 1;

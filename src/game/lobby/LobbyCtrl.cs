@@ -33,8 +33,6 @@ public sealed class LobbyCtrl : ISubSys
 
     protected override void OnStart() => StartRoutine(StartUp());
 
-    private static string Config(string key) => API.Instance.GetGlobalConfig().GetConfig(key);
-
     private IEnumerator StartUp()
     {
         cover.Active = true;
@@ -75,7 +73,7 @@ public sealed class LobbyCtrl : ISubSys
     {
         if (isLoadPop.Value) return;
         isLoadPop.Value = true;
-        popRoot.addr = Config("lobby_pop");
+        popRoot.addr = API.Instance.GetGlobalConfig().GetConfig("lobby_pop");
         if (popRoot.addr != "") popRoot.StartShow();
     }
 
@@ -132,13 +130,7 @@ public sealed class LobbyCtrl : ISubSys
 
     private void OnSettingBtn()
     {
-        var isGated = Run.Current.Device.Platform switch
-        {
-            Platform.Ios => Config("ios_require_pg") == "true",
-            Platform.Android => Config("and_require_pg") == "true",
-            _ => false,
-        };
-        if (isGated) parentGateH.Active = true;
+        if (PhoneConfig.Get("ios_require_pg", "and_require_pg") == "true") parentGateH.Active = true;
         else ParentGateCorrect();
     }
 

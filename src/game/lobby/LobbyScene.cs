@@ -34,7 +34,7 @@ public static class LobbyScene
             Sheet("Activities").With(activities),
             Sheet("Shop").With(shop),
             StartPop(lobby.popRoot = new()),
-            lobby.parentGateH = ParentGatePanel.Build().Hidden(),
+            lobby.parentGateH = ParentGatePanel.Build(),
             lobby.cover = Sheet("Cover").With(new Blocker()))
             .With(lobby, lobby.bgAnimator = MakingRoom(topBar, friends)).Themed();
     }

@@ -1,13 +1,13 @@
 namespace Game.Lobby;
 
-/// <summary>芷岚 as a button: she waves when the screen has opened, and says her next line each time she is touched.</summary>
+/// <summary>A figure as a button: it waves when the screen has opened, and says its next line each time it is touched.</summary>
 public sealed class Mascot : CustomBtn
 {
-    private const float UntilGateIsOpen = 1.6f;
-
     public Rig rig = null!;
     /// <summary>Names for <see cref="VoiceLines"/>.</summary>
     public string[] lines = [];
+    /// <summary>Seconds until the first wave; by default, until the gate has opened.</summary>
+    public float waveAfter = 1.6f;
 
     private int said;
     private bool isSpeaking;
@@ -15,7 +15,7 @@ public sealed class Mascot : CustomBtn
     protected override void OnStart()
     {
         base.OnStart();
-        After(UntilGateIsOpen, Wave);
+        After(waveAfter, Wave);
     }
 
     protected override void OnDisable()

@@ -1,6 +1,6 @@
 using Engine.Audio;
 
-namespace Tests.Audio;
+namespace Tests.Engine.Audio;
 
 public class MixerTests
 {

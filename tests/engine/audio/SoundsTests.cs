@@ -1,7 +1,7 @@
 using Engine.Audio;
 using Engine.Audio.Signal;
 
-namespace Tests.Audio;
+namespace Tests.Engine.Audio;
 
 public class SoundsTests
 {

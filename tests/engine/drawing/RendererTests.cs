@@ -21,7 +21,8 @@ public class RendererTests : AppTest
         white.Edit().Clear(SkiaSharp.SKColors.White);
         Show(Square(Blue).Filling(),
             new Node().Sized(100, 100).With(new Mask()).Holding(Square(Red).Scaled(3)),
-            new Node().At(400, 0).Sized(200, 200).With(new Image { Sprite = white, Color = Red, FillAmount = 0.25f, FillDirection = FillDirection.Clockwise }),
+            new Node().At(400, 0).Sized(200, 200)
+                .With(new Image { Sprite = white, Color = Red, FillAmount = 0.25f, FillDirection = FillDirection.Clockwise }),
             Square(Red).At(-400, 0).With(new Group { Alpha = 0.2f }),
             Square(Red).At(0, 300).With(new Dissolve { Factor = 0 }));
 

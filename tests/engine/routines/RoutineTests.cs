@@ -19,7 +19,8 @@ public class RoutineTests : AppTest
         {
             Func<object?>[] waits =
             [
-                () => null, () => Wait.Seconds(0.5f), () => Wait.EndOfFrame, () => Frames(2), () => Wait.Until(() => Time.Frame == 40),
+                () => null, () => Wait.Seconds(0.5f), () => Wait.EndOfFrame, () => Frames(2),
+                () => Wait.Until(() => Time.Frame == 40),
                 () => owner.Node.ScaleTo(2, 13 / 60f), () => owner.StartRoutine(Frames(2)), () => Background.Start(() => 1),
             ];
             frames.Add(Time.Frame);

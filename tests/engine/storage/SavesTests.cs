@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Tests.Storage;
+namespace Tests.Engine.Storage;
 
 public sealed class SavesTests : IDisposable
 {

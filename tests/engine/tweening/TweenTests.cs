@@ -23,7 +23,8 @@ public class TweenTests : AppTest
             .Append(node.LocalMoveXTo(0, 1).Eased(Ease.Linear))
             .Looped(2).Then(() => calls += 10);
 
-        foreach (var (x, scale, called) in new[] { (75, 2, 0), (100, 2, 0), (100, 2, 0), (100, 2, 1), (50, 2, 1), (0, 1, 1), (75, 2, 1) })
+        foreach (var (x, scale, called) in
+            new[] { (75, 2, 0), (100, 2, 0), (100, 2, 0), (100, 2, 1), (50, 2, 1), (0, 1, 1), (75, 2, 1) })
         {
             App.Wait(0.5f);
             Assert.Equal(x, node.LocalPosition.X, 0.1);

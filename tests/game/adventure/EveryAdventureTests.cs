@@ -2,7 +2,9 @@ using Workbench.Adventures;
 
 namespace Tests.Game.Adventure;
 
-/// <summary>Each adventure leads to its end, whatever the child does. One class a habit, so that they run side by side.</summary>
+/// <summary>
+/// Whatever a child does on the way, each adventure leads on to its end. One class a habit, so that they run side by side.
+/// </summary>
 public abstract class EveryAdventure : AppTest
 {
     public static TheoryData<string> Addresses()

@@ -50,6 +50,48 @@ public class CatalogueTests : LobbyTest
     }
 
     [Fact]
+    public void AfterALogoutTheOpenCatalogueStartsAgainWithTheNewUsersMedals()
+    {
+        Practice.Finish(Goose, 0.9f);
+        Enter();
+        Child.OpenCatalogue();
+        Assert.True(Child.Sees("Badge"));
+
+        Records.list.Clear();
+        App.Do(() => MsgV2.Broadcast(EventField.LOBBY, "OnLogoutSuccess"));
+        App.Step(2);
+        Assert.Equal((true, false), (Child.Sees("《咏鹅》"), Child.Sees("Badge")));
+    }
+
+    [Fact]
+    public void AColumnFillsTheCellItWrapsAndAPoemWithoutAPictureGetsTheDefault()
+    {
+        Enter();
+        Child.OpenCatalogue();
+        var column = new CourseListCol { item = Child.ScrollToPoem("咏鹅").Need<CourseListItem>() };
+        column.SetData(new() { poemId = NightThoughts, title = "静夜思" });
+        Assert.Same(column.item.defaultThumb, column.item.thumb.Sprite);
+
+        Child.Tap(column.item.Node);
+        Child.WaitForHub();
+        Assert.Equal(NightThoughts, PoemMgr.Instance.GetCurrPoemId());
+    }
+
+    [Theory]
+    [InlineData(PoemCourseType.StrokeOnly, 0.6f)]
+    [InlineData(PoemCourseType.Gaming, 0.3f)]
+    public void ARecordsBarCountsTheAdventureOnlyWhereThereIsOne(PoemCourseType type, float share)
+    {
+        PoemMgr.Instance.SetCurrPoem(Catalog.Read<PoemDataSet>(Goose));
+        ProgMgr.Instance.FinishChar(0, "鹅", 4, 0.6f);
+        Enter();
+        LobbyCtrl.FindListing(Goose)!.poemCourseType = type;
+        var cell = World.Find<RecordItem>()!;
+        cell.Init(cell.itemData!);
+        Assert.Equal(share, cell.progBar.Value);
+    }
+
+    [Fact]
     public void RecordsStandNewestFirstAndNeverShowAnotherPoemsWriting()
     {
         var ids = PoemLibrary.Ids.Take(9).ToList();

@@ -85,6 +85,30 @@ public sealed class HomeTests : Connected
     }
 
     [Fact]
+    public void TheLoadingFilmGathersSpeedToTenSlowsToAStandAndGathersSpeedAgain()
+    {
+        var film = new VideoPlayer("videos/loading") { Loop = true };
+        World.Add(new Node().With(film, new LoadingBg { videoPlayer = film }));
+        foreach (var (seconds, speed) in new[] { (9, 10), (4, 6), (6, 0), (3, 3) })
+        {
+            app.Wait(seconds);
+            Assert.Equal(speed, film.Speed, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void AFigureThatIsTouchedSpeaksUntilTheTitleIsLeft()
+    {
+        child.OpenHome();
+        child.Agree();
+        child.Tap("zhilan");
+        child.Tap("开始学诗");
+        Assert.True(AudioRoutine.Instance.IsPlaying());
+        app.WaitUntil(() => Scenes.Current == "Lobby");
+        Assert.False(AudioRoutine.Instance.IsPlaying());
+    }
+
+    [Fact]
     public void AFailedLaunchDownloadDoesNotStopTheStart()
     {
         peers.Publish("pack.bin", new byte[5], "launch_download");

@@ -18,19 +18,21 @@ public class HubTests : LobbyTest
         Assert.Equal(!isAdmitted, Child.Sees("Lock"));
 
         Child.Tap("报告");
+        Child.WaitFor(isAdmitted ? "签名留念" : "先完成前面的学习，才能解锁喔");
         Child.Wait(1);
-        Assert.Equal(isAdmitted, Scenes.Current == "Report");
-        Assert.Equal(!isAdmitted, Child.Sees("先完成前面的学习，才能解锁喔"));
+        Assert.Equal(isAdmitted ? "Report" : "SecondPanel", Scenes.Current);
     }
 
     [Theory]
     [InlineData("冒险", "Cabin")]
     [InlineData("写字", "ExerciseWrite")]
-    public void ATabLeadsToItsScene(string tab, string scene)
+    public void ATabLeadsToItsSceneWithTheSamePoem(string tab, string scene)
     {
         Open(PoemCourseType.Gaming, _ => { });
         Child.ChooseTab(tab);
         Assert.Equal(scene, Scenes.Current);
+        Child.WaitFor("《静夜思》");
+        Child.WaitFor("唐.李白");
     }
 
     [Theory]
@@ -59,8 +61,6 @@ public class HubTests : LobbyTest
 
     private void Open(PoemCourseType type, Action<ProgRecord> prepare)
     {
-        // Only where a tab leads matters here, not what is there.
-        foreach (var scene in new[] { "Cabin", "ExerciseWrite", "Report" }) Scenes.Register(scene, () => Stage(scene));
         var poem = Catalog.Read<PoemDataSet>(NightThoughts);
         poem.poemCourseType = type;
         PoemMgr.Instance.SetCurrPoem(poem);

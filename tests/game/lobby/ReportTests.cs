@@ -100,7 +100,7 @@ public class ReportTests : LobbyTest
         App.Calendar.Now = new(2026, 4, 18, 15, 5, 0, TimeSpan.FromHours(8));
         var report = Open(Goose, poem => poem.title.wordString = title);
         report.shareNode.GetAllInChildren<CustomBtn_Event>().Single(button => button.eventName == "OnShareFuncBtn")
-            .SetEventOption(new() { ["func"] = func });
+            .optionList = [new("func", func)];
         Child.Tap("签名留念");
         Child.Tap("保存图片");
         TapMask();

@@ -25,7 +25,9 @@ public sealed class ThemeTests : AppTest
         var (label, rig) = (Text("诗").Need<Label>(), new Rig("person", "boy"));
         label.Node.Add(new ThemeSwap { themes = [new() { theme = Theme.NIGHT, color = Color.White }] });
         var skin = new ThemeOption { theme = Theme.NIGHT, swapType = ThemeSwapType.SKELETON, skeletonSkinName = "guard" };
-        Show(ThemeKit.DayOrNight(day, night), picture, label.Node, new Node().With(rig, new ThemeSwap { themes = [skin] }));
+        var nodes = new ThemeOption { theme = Theme.NIGHT, swapType = ThemeSwapType.NODE, node = night, inactiveNode = day };
+        Show(day, night.Hidden(), picture, label.Node,
+            new Node().With(new ThemeSwap { themes = [nodes] }), new Node().With(rig, new ThemeSwap { themes = [skin] }));
 
         App.Calendar.Advance(TimeSpan.FromHours(10));
         Assert.Equal((Theme.DAY, true, false), (ThemeSwap.GetTheme(), day.Active, night.Active));

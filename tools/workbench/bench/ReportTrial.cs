@@ -4,7 +4,7 @@ using Workbench.Scenarios.Report;
 
 namespace Workbench.Bench;
 
-/// <summary>The longest poem's report as it fills, scrolls and is signed; and, apart from those, the frames of its capture.</summary>
+/// <summary>The longest poem's report as it fills, scrolls and is signed; then the frames of its capture.</summary>
 internal static class ReportTrial
 {
     public static void Measure(Stand stand)

@@ -85,7 +85,8 @@ public sealed class PeerServer : IDisposable
     }
 
     private PeerReply Answer(PeerRequest request) =>
-        request.Path == "/content/" + Manifest.FileName ? PeerReply.Text(new Manifest([.. offered.Values]).ToJson())
+        request.Path == "/content/" + Manifest.FileName
+            ? PeerReply.Text(new Manifest([.. offered.Values.OrderBy(file => file.Path)]).ToJson())
         : files.TryGetValue(request.Path, out var file) ? new(file)
         : Backend.Answer(request);
 }

@@ -8,10 +8,14 @@ public static class PlayCommand
     {
         var name = new Argument<string?>("name") { Description = "The scenario.", Arity = ArgumentArity.ZeroOrOne };
         var shots = new Option<string?>("--shots") { Description = "A folder for its screenshots." };
-        var height = new Option<int>("--height") { Description = "The height of the 16:9 window.", DefaultValueFactory = _ => 1080 };
+        var height = new Option<int>("--height") { Description = "The 16:9 window's height.", DefaultValueFactory = _ => 1080 };
         var list = new Option<bool>("--list") { Description = "Name the scenarios." };
-        var command = new Command("play", "Let the scripted child play a scenario, without a display.") { name, shots, height, list };
-        command.SetAction(given => given.GetValue(list) ? List() : Play(given.GetValue(name), given.GetValue(shots), given.GetValue(height)));
+        var command = new Command("play", "Let the scripted child play a scenario, without a display.")
+        {
+            name, shots, height, list,
+        };
+        command.SetAction(given =>
+            given.GetValue(list) ? List() : Play(given.GetValue(name), given.GetValue(shots), given.GetValue(height)));
         return command;
     }
 

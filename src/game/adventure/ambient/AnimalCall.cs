@@ -1,3 +1,5 @@
+using RPG.Part;
+
 namespace RPG.Module.Map;
 
 /// <summary>A cry now and then, while the camera is near.</summary>
@@ -19,6 +21,9 @@ public sealed class AnimalCall : Component
         {
             yield return Wait.Seconds(intervalRanged.Draw());
             if (Camera.Main is not { } camera || Vector2.Distance(camera.Node.Position, Node.Position) > allowDist) continue;
+
+            // The map only rests behind a race or a follow-reading, and the microphone would hear it.
+            if (World.Find<RPG_Part>() is not null) continue;
             AudioManager.Instance.PlayEffect(clip);
             if (skeletonAnim is null || callAnimName is null) continue;
             skeletonAnim.Play(callAnimName);

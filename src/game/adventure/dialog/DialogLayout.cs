@@ -5,7 +5,7 @@ namespace Game.Adventure.Dialog;
 /// <summary>The dialog panel, its portraits and the bubble. Each piece is for a canvas of the map.</summary>
 public static class DialogLayout
 {
-    private const float PortraitInset = 290, PortraitScale = 1.2f, PixelsPerMapUnit = 100;
+    private const float PortraitInset = 290, PortraitScale = 1.2f;
 
     /// <summary>A brocade scroll along the foot of the screen, with a speaker rising behind each end.</summary>
     public static Node Panel()
@@ -50,7 +50,7 @@ public static class DialogLayout
             bubble.rightTail = Picture("ui/bubble_tail").At(350, -270).Set(tail => tail.LocalScale = new(-1, 1)).Hidden(),
             bubble.bubbleCenter = Picture("ui/bubble").Hidden(),
             bubble.virtualMask = new Node("Window").Sized(640, 420).With(new Mask { Radius = 150 }).Hidden().Holding(
-                bubble.mask = new Node("Floor").At(0, -165).Scaled(PixelsPerMapUnit)));
+                bubble.mask = new Node("Floor").At(0, -165).Scaled(MapUnits.PixelsPerUnit)));
     }
 
     private static Node Speaker(ActorPosition side)

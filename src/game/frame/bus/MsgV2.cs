@@ -15,7 +15,8 @@ public static class MsgV2
 
     public static void Add<T>(EventField field, string eventType, Callback<T>? handler) => Append(field, eventType, handler);
 
-    public static void Add<T, U>(EventField field, string eventType, Callback<T, U>? handler) => Append(field, eventType, handler);
+    public static void Add<T, U>(EventField field, string eventType, Callback<T, U>? handler) =>
+        Append(field, eventType, handler);
 
     public static void Add<T, U, V>(EventField field, string eventType, Callback<T, U, V>? handler) =>
         Append(field, eventType, handler);
@@ -23,14 +24,16 @@ public static class MsgV2
     public static void Remove(EventField field, string eventType, Callback handler)
     {
         if (Slot(field, eventType) is { } slot and not Callback)
-            throw new ListenerException($"Attempting to remove listener with inconsistent signature for event type {eventType}. " +
+            throw new ListenerException(
+                $"Attempting to remove listener with inconsistent signature for event type {eventType}. " +
                 $"Current listeners have type {slot.GetType()} and listener being removed has type {handler.GetType()}");
         TakeOut(field, eventType, handler);
     }
 
     public static void Remove<T>(EventField field, string eventType, Callback<T> handler) => TakeOut(field, eventType, handler);
 
-    public static void Remove<T, U>(EventField field, string eventType, Callback<T, U> handler) => TakeOut(field, eventType, handler);
+    public static void Remove<T, U>(EventField field, string eventType, Callback<T, U> handler) =>
+        TakeOut(field, eventType, handler);
 
     public static void Broadcast(EventField field, string eventType)
     {

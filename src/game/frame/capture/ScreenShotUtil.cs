@@ -22,6 +22,14 @@ public static class ScreenShotUtil
 
     public static void RectToImg(Canvas canvas, Image img, Node rt) => Show(img, GetRectTex2D(canvas, rt));
 
+    /// <summary>For looking into a capture while developing: writes it into the data folder and gives its path.</summary>
+    public static string SaveTestImg(Texture tex2D)
+    {
+        var path = $"{PathProvider.GetAppPath()}/ScreenShot{Time.LocalNow:yyyyMMdd_hhmmss}_{Chance.Int(1000, 10000)}.png";
+        Saves.Write(path, tex2D.ToPng());
+        return path;
+    }
+
     /// <summary>Gives a capture to an image, which keeps it until the next one or until its node is destroyed.</summary>
     internal static void Show(Image img, Texture capture)
     {

@@ -5,7 +5,8 @@ public sealed class PwInput : CustomInput
 {
     public Toggle? viewIcon;
 
-    public void OnViewIconClicked() => GetInputField()?.Content = viewIcon?.IsOn == true ? InputContent.Text : InputContent.Password;
+    public void OnViewIconClicked() =>
+        GetInputField()?.Content = viewIcon?.IsOn == true ? InputContent.Text : InputContent.Password;
 
     public override bool Validate() => GetInputField()?.Text.Length is >= 6 and <= 24;
 }

@@ -33,7 +33,8 @@ public sealed class ContentPop : PanelPop
         if (scrollRt is not null) StartRoutine(FitScrollArea(scrollRt));
         isShowing = true;
 
-        var show = NewSequence().Append(bg.FadeTo(0.6f, 0.1f)).Append(canvasGroup.FadeTo(1, 0.2f)).Append(frame.ScaleYTo(1, 0.2f));
+        var show = NewSequence()
+            .Append(bg.FadeTo(0.6f, 0.1f)).Append(canvasGroup.FadeTo(1, 0.2f)).Append(frame.ScaleYTo(1, 0.2f));
         foreach (var part in GetBtns()) show.Append(part.Scaled(0).ScaleTo(1, 0.1f).Eased(Ease.OutBounce));
         show.Then(() =>
         {

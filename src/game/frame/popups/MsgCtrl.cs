@@ -1,6 +1,6 @@
 namespace Game.Frame.Popups;
 
-/// <summary>The scene's one toast and two pop-ups, each made when it is first asked for. An empty button text hides the button.</summary>
+/// <summary>The scene's one toast and two pop-ups, each made on first use. An empty button text hides the button.</summary>
 public static class MsgCtrl
 {
     private static readonly RunLocal<Shared> shared = new(() => new());
@@ -18,10 +18,12 @@ public static class MsgCtrl
         if (shared.Value.toastNode is { IsDestroyed: false, Active: true } node) node.Need<Toast>().Hide();
     }
 
-    public static Node SetSysPop(string titleTxt, string bodyTxt, string agreeBtnStr, string disagreeBtnStr, Callback? successCB, Callback? failCB) =>
+    public static Node SetSysPop(
+        string titleTxt, string bodyTxt, string agreeBtnStr, string disagreeBtnStr, Callback? successCB, Callback? failCB) =>
         Opened(GetSysPop()).Set<PanelPop>(pop => pop.Init(titleTxt, bodyTxt, agreeBtnStr, disagreeBtnStr, successCB, failCB));
 
-    public static Node SetContentPop(string titleTxt, string bodyTxt, string confirmBtnStr, string cancelBtnStr, Callback? successCB, Callback? failCB) =>
+    public static Node SetContentPop(
+        string titleTxt, string bodyTxt, string confirmBtnStr, string cancelBtnStr, Callback? successCB, Callback? failCB) =>
         Opened(GetContentPop()).Set<PanelPop>(pop => pop.Init(titleTxt, bodyTxt, confirmBtnStr, cancelBtnStr, successCB, failCB));
 
     public static void BringUIToFront(Node t) => t.SiblingIndex = ++shared.Value.currentSiblingIndex;

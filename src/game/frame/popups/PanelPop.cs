@@ -16,7 +16,8 @@ public abstract class PanelPop : Component
     private Routine? closing;
 
     /// <summary>A request made while the pop-up is open or closing takes its place; the earlier callbacks are dropped.</summary>
-    public virtual void Init(string titleTxt, string bodyTxt, string confirmBtnTxt, string cancelBtnTxt, Callback? success, Callback? fail)
+    public virtual void Init(
+        string titleTxt, string bodyTxt, string confirmBtnTxt, string cancelBtnTxt, Callback? success, Callback? fail)
     {
         closing?.Stop();
         closing = null;

@@ -10,8 +10,9 @@ public sealed class FadeTrans : RouterTrans
 
     private IEnumerator FadeTo(float alpha, float seconds)
     {
-        var fade = cover.FadeTo(alpha, seconds);
-        yield return Wait.Seconds(seconds);
+        // In real time: a fade that a story starts behind the pause panel would otherwise stay over its buttons.
+        var fade = cover.FadeTo(alpha, seconds).Unscaled();
+        yield return Wait.UnscaledSeconds(seconds);
 
         // The router stops all tweens next, which could leave this one a frame short.
         fade.Complete();

@@ -3,6 +3,9 @@ namespace Game.Frame.Routing;
 /// <summary>The scenes visited, oldest first. The last is the one on the screen.</summary>
 internal sealed class SceneHistory
 {
+    /// <summary>Nearly every change goes forward, so the oldest entries are dropped.</summary>
+    private const int MostKept = 100;
+
     private readonly List<string> names = [];
 
     public IReadOnlyList<string> Names => names;
@@ -25,5 +28,6 @@ internal sealed class SceneHistory
         Previous = names[^1];
         if (operation == RouterType.BACK && names.Count >= 2) names.RemoveAt(names.Count - 1);
         else names.Add(loaded);
+        if (names.Count > MostKept) names.RemoveAt(0);
     }
 }

@@ -9,7 +9,8 @@ public static partial class Kit
         return Face(Palette.Card, Palette.GreenInk).Named(word).Sized(width, TouchSize).Outlined(Palette.Edge, 3).Shadowed(6)
             .Pressable(behaviour).Holding(behaviour.selectedFrame);
 
-        Node Face(Swatch paper, Swatch ink) => Shape(paper, 28).Holding(Row(10, Icon(icon, 48, ink), Text(word, BodyType, ink).Bold()));
+        Node Face(Swatch paper, Swatch ink) =>
+            Shape(paper, 28).Holding(Row(10, Icon(icon, 48, ink), Text(word, BodyType, ink).Bold()));
     }
 
     /// <summary>Makes the tabs below a node one group, all raising that event with their "index".</summary>
@@ -60,7 +61,8 @@ public static partial class Kit
         Shape(Palette.Well, Box.Round).Sized(width, height).Outlined(Palette.Edge, 3)
             .Holding(slider.Fill = Shape(color, Box.Round).Named("Fill").Filling());
 
-    private static Node Knob(float size) => Shape(Palette.Cream, Box.Round).Sized(size, size).Outlined(Palette.Edge, 3).Shadowed(4);
+    private static Node Knob(float size) =>
+        Shape(Palette.Cream, Box.Round).Sized(size, size).Outlined(Palette.Edge, 3).Shadowed(4);
 
     private static Node SwitchFace(Swatch track, string word, Swatch ink, int side) =>
         Shape(track, Box.Round).Sized(168, 80).Outlined(side < 0 ? Palette.Edge : track, 3)

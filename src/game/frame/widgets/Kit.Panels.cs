@@ -4,7 +4,8 @@ public static partial class Kit
 {
     /// <summary>A sheet of paper with cloud curls in its corners. The pointer does not pass through it.</summary>
     public static Node Card(float width, float height) =>
-        Shape(Palette.Card, 36).Named("Card").Sized(width, height).Outlined(Palette.Edge).Shadowed().With(new Blocker()).Holding(Corners(16));
+        Shape(Palette.Card, 36).Named("Card").Sized(width, height).Outlined(Palette.Edge).Shadowed()
+            .With(new Blocker()).Holding(Corners(16));
 
     /// <summary>A card that fits around a column of children.</summary>
     public static Node Card(Padding padding, float gap, params IEnumerable<Node> children) =>

@@ -20,7 +20,8 @@ public static partial class Kit
     public static Node Icon(string name, float size = 56, Swatch? color = null) =>
         Picture($"icons/{name}", size).Named("Icon").Tinted(color ?? Palette.Ink);
 
-    public static Node Star(float size = 72, bool earned = true) => Picture(earned ? "ui/star" : "ui/star_empty", size).Named("Star");
+    public static Node Star(float size = 72, bool earned = true) =>
+        Picture(earned ? "ui/star" : "ui/star_empty", size).Named("Star");
 
     /// <summary>A plain shape of no size yet.</summary>
     public static Node Shape(Swatch color, float radius = 0) => new Node("Shape").With(new Box { Radius = radius }).Tinted(color);

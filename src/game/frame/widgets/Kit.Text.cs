@@ -9,11 +9,14 @@ public static partial class Kit
     public static Node Text(string text, float size = BodyType, Swatch? color = null) =>
         new Node("Text").With(new Label { Text = text, FontSize = size }).Tinted(color ?? Palette.Ink);
 
-    public static Node Title(string text, float size = TitleType, Swatch? color = null) => Text(text, size, color).Named("Title").Bold();
+    public static Node Title(string text, float size = TitleType, Swatch? color = null) =>
+        Text(text, size, color).Named("Title").Bold();
 
     /// <summary>Text that wraps at a width and is as tall as it needs.</summary>
-    public static Node Paragraph(string text, float width, float size = BodyType, TextAlign align = TextAlign.Left, Swatch? color = null) =>
-        Text(text, size, color).Sized(width, 0).Set<Label>(label => (label.Fit, label.Align, label.LineHeight) = (LabelFit.GrowDown, align, 1.5f));
+    public static Node Paragraph(
+        string text, float width, float size = BodyType, TextAlign align = TextAlign.Left, Swatch? color = null) =>
+        Text(text, size, color).Sized(width, 0)
+            .Set<Label>(label => (label.Fit, label.Align, label.LineHeight) = (LabelFit.GrowDown, align, 1.5f));
 
     public static Node Bold(this Node text) => text.Set<Label>(label => label.IsBold = true);
 

@@ -19,7 +19,8 @@ public static class Palette
     public static readonly Swatch Edge = new("#D9BE8F", "#5A6F98"), Well = new("#EFE2C4", "#16203A");
     public static readonly Swatch Ink = new("#2F2A26", "#F1E9D6"), SoftInk = new("#6B5F53", "#C2C6D2");
     public static readonly Swatch Cinnabar = new("#D9533F", "#E8705C"), Gold = new("#F5B83D", "#FFD36B");
-    public static readonly Swatch Hill = new("#3F8F7A", "#24505A"), MidHill = new("#6FB3A0", "#2F6070"), FarHill = new("#B7D9CF", "#46708A");
+    public static readonly Swatch Hill = new("#3F8F7A", "#24505A"), MidHill = new("#6FB3A0", "#2F6070");
+    public static readonly Swatch FarHill = new("#B7D9CF", "#46708A");
     public static readonly Swatch Water = new("#7DB9D6", "#35588A"), Sky = new("#DDEEF2", "#16203A");
     public static readonly Swatch Wood = new("#9A6B43", "#6E4E36");
 
@@ -27,7 +28,8 @@ public static class Palette
     public static readonly Swatch RedInk = new("#BC3F2C", "#FFA08F"), GreenInk = new("#27705E", "#9AD8C6");
 
     /// <summary>Button faces, a shade deeper than the scenery so that <see cref="Cream"/> can be read on them.</summary>
-    public static readonly Color RedFace = Color.Hex("#C8432F"), GreenFace = Color.Hex("#2F7A67"), WoodFace = Color.Hex("#855A35");
+    public static readonly Color RedFace = Color.Hex("#C8432F"), GreenFace = Color.Hex("#2F7A67");
+    public static readonly Color WoodFace = Color.Hex("#855A35");
 
     public static readonly Color Cream = Color.Hex("#FFFDF6"), Shadow = Color.Hex("#2F2A2630"), Dusk = Color.Hex("#1B2226");
 }

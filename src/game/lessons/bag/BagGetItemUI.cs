@@ -16,12 +16,14 @@ public sealed class BagGetItemUI : Component
     private readonly Queue<(ItemDataSet Item, Vector2 Place)> finds = [];
     private Routine? showing;
 
+    public bool IsShowing => showing is { IsDone: false };
+
     /// <param name="itemPos">Where it was found in the world; zero for a gift of the story.</param>
     public void OnGetItem(ItemDataSet itemDataSet, Vector2 itemPos)
     {
         ProgMgr.Instance.AddItem(itemDataSet.id, 1, itemDataSet.type);
         finds.Enqueue((itemDataSet, itemPos));
-        if (showing is not { IsDone: false }) showing = StartRoutine(ShowFinds());
+        if (!IsShowing) showing = StartRoutine(ShowFinds());
     }
 
     protected override void OnStart() => MsgV2.Add<ItemDataSet, Vector2>(EventField.RPG, "GetItem", OnGetItem);

@@ -1,6 +1,6 @@
 namespace RPG.Module.PoemPanel;
 
-/// <summary>One phrase of a poem. A highlighted copy of it, the cover, is uncovered from the left in step with its voice.</summary>
+/// <summary>One phrase of a poem. Its cover, a highlighted copy, is uncovered from the left in step with its voice.</summary>
 public sealed class Row : Component
 {
     /// <summary>The strip of character cells.</summary>

@@ -8,6 +8,8 @@ namespace RPG.Part.Write;
 /// </summary>
 public abstract class StrokeLesson : Component
 {
+    private const float HandReturnsAfter = 0.6f;
+
     public StrokeToImg strokeGen = null!;
     public StrokeHolder centerHolder = null!;
     public CharacterSeq characterSeq = null!;
@@ -63,8 +65,15 @@ public abstract class StrokeLesson : Component
         waypoint.SetMedians(points);
         detector.ResetInputResult();
         detector.medians = points;
-        yield return Wait.Until(() => detector.isInputCorrect);
-        yield return Wait.Until(() => waypoint.currList.Count == 0);
+
+        // A try sends the hand away, and one who has missed needs to be shown again.
+        for (var idle = 0f; !detector.isInputCorrect || waypoint.currList.Count > 0;)
+        {
+            idle = hand.Node.Active || Pointer.IsHeld ? 0 : idle + Time.Delta;
+            if (idle > HandReturnsAfter) hand.MoveGuide(points);
+            yield return null;
+        }
+
 
         centerHolder.SetStrokeColor(index, hlColor);
         centerHolder.SetLastSibling(index);

@@ -12,13 +12,11 @@ public sealed partial class HomeCtrl : Component
     /// <summary>Shown until the start-up has ended.</summary>
     public Node? loadingObj;
 
-    private static Platform Platform => Run.Current.Device.Platform;
-
     public IEnumerator RequireUpgradeRoutine()
     {
         yield return Wait.Seconds(1);
         loadingObj?.Active = false;
-        if (PhoneConfig("ios_require_app_upgrade", "and_require_app_upgrade") == "true")
+        if (PhoneConfig.Get("ios_require_app_upgrade", "and_require_app_upgrade") == "true")
         {
             upgradePanel.Active = true;
             MsgV2.Add(EventField.HOME, "OnUpgradeBtn", OnUpgradeBtn);
@@ -43,13 +41,8 @@ public sealed partial class HomeCtrl : Component
 
     private static void Open(string scene) => Router.Instance.LoadScene(scene, TransType.GATE, RouterType.FORWARD);
 
-    /// <summary>The configured value for this platform; null on a desktop.</summary>
-    private static string? PhoneConfig(string iosKey, string androidKey) => Platform == Platform.Desktop
-        ? null
-        : API.Instance.GetGlobalConfig().GetConfig(Platform == Platform.Ios ? iosKey : androidKey);
-
     private static void OnUpgradeBtn() => Run.Current.Device.OpenWebAddress(
-        PhoneConfig("app_store_link", "and_store_link") ?? Run.Current.Settings["upgrade.page"]);
+        PhoneConfig.Get("app_store_link", "and_store_link") ?? Run.Current.Settings["upgrade.page"]);
 
     // Neither a failed download nor a missing configuration stops it: the packaged content is enough to play.
     private IEnumerator StartUp()

@@ -32,6 +32,6 @@ internal static class TitleArt
     {
         var rig = new Rig(name) { ArtScale = scale };
         return new Node(name) { Pivot = Anchor.Bottom, Size = reach }
-            .With(rig, new Greeter { figure = rig, line = $"home/{name}", isAction = false });
+            .With(rig, new Mascot { rig = rig, lines = [$"home/{name}"], waveAfter = 0.6f, isAction = false });
     }
 }

@@ -22,7 +22,7 @@ public sealed class SecondPanelCtrl : Component
         MsgV2.Add(Hub, "OnBackBtn", () => Go("Lobby"));
         if (PoemMgr.Instance.currPoem is not { } poem)
         {
-            MsgCtrl.SetToast("这首诗打不开了，点“返回”换一首吧", null, 0);
+            PoemMgr.TellOfMissingPoem();
             yield break;
         }
 

@@ -54,7 +54,7 @@ public sealed partial class ReportCtrl : Component
         MsgV2.Add(Report, "OnBackBtn", OnBackBtn);
         if (dataSet is null)
         {
-            MsgCtrl.SetToast("这首诗打不开了，点“返回”换一首吧", null, 0);
+            PoemMgr.TellOfMissingPoem();
             yield break;
         }
 

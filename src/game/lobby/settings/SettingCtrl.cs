@@ -17,7 +17,7 @@ public sealed class SettingCtrl : ISubSys
     public static string ContactId => API.Instance.GetGlobalConfig().GetConfig("wechat_id");
 
     private static PrefData Pref => PrefHandler.GetPref();
-    private static bool IsPhoneUser => UserMgr.Instance.GetLoginStatus() == UserStatus.Phone;
+    private static bool IsPhoneUser => UserMgr.Instance.IsPhoneLogin();
 
     protected override void OnEnable() => Refresh();
 

@@ -15,11 +15,6 @@ public static class ThemeKit
         new() { theme = Theme.DAY, swapType = ThemeSwapType.TEXTURE, texture2D = Sprite.Load($"art/{day}") },
         new() { theme = Theme.NIGHT, swapType = ThemeSwapType.TEXTURE, texture2D = Sprite.Load($"art/{night}") });
 
-    /// <summary>A sheet that shows one of two nodes.</summary>
-    public static Node DayOrNight(Node day, Node night) => Sheet("DayOrNight", day, night).Swapping(
-        new() { theme = Theme.DAY, swapType = ThemeSwapType.NODE, node = day, inactiveNode = night },
-        new() { theme = Theme.NIGHT, swapType = ThemeSwapType.NODE, node = night, inactiveNode = day });
-
     private static Node Swapping(this Node node, params ThemeOption[] options)
     {
         node.Add(new ThemeSwap { defaultTheme = ThemeSwap.GetTheme(), themes = options }).InitTheme(force: true);

@@ -10,6 +10,9 @@ public sealed partial class AnalyticsUtil : Singleton<AnalyticsUtil>
     /// <summary>The least number of queued events that starts a send.</summary>
     public const int analyticsLimit = 3;
 
+    /// <summary>A queue this long is saved. No tick empties that of a child who has no token or has given no consent.</summary>
+    public const int MostQueued = 100;
+
     private static readonly JsonSerializerOptions readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <summary>The lines of the events not yet saved or sent, oldest first.</summary>
@@ -71,6 +74,7 @@ public sealed partial class AnalyticsUtil : Singleton<AnalyticsUtil>
         };
         if (param is not null) line["param"] = param;
         eventList.Add(line.ToJsonString(readable));
+        if (eventList.Count >= MostQueued) SaveEventListToLocal();
     }
 
     // The batch waits in the file until the backend has taken it. Lines saved in the meantime go behind it.

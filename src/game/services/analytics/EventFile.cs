@@ -11,16 +11,24 @@ internal sealed class EventFile(string path)
     /// <summary>A damaged line is left out: it would spoil every batch that carried it.</summary>
     public List<string> Read() => [.. Encoding.UTF8.GetString(Saves.Read(path)).Split('\n').Where(IsEvent)];
 
-    public void Write(IEnumerable<string> lines) =>
-        Saves.Write(path, Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n"))));
+    public void Write(IEnumerable<string> lines) => Saves.Write(path, Encode(lines));
 
-    public void Append(IEnumerable<string> lines) => Write(Read().Concat(lines));
+    // The file grows for as long as the device is offline, so what it already holds is not parsed again.
+    public void Append(IEnumerable<string> lines)
+    {
+        var saved = Saves.Read(path);
+        var endsTorn = saved is [.., not (byte)'\n'];
+        Saves.Write(path, [.. saved, .. Encode(endsTorn ? lines.Prepend("") : lines)]);
+    }
 
     public void DropFirst(int count)
     {
         if (Read().Skip(count).ToList() is { Count: > 0 } rest) Write(rest);
         else Saves.Delete(path);
     }
+
+    private static byte[] Encode(IEnumerable<string> lines) =>
+        Encoding.UTF8.GetBytes(string.Concat(lines.Select(line => line + "\n")));
 
     private static bool IsEvent(string line)
     {

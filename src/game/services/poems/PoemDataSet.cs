@@ -49,9 +49,6 @@ public sealed class PoemDataSet
 
     public string GetPoetString() => authorData.GetDynastyAuthorString();
 
-    /// <summary>As a book prints it: "唐 · 李白".</summary>
-    public string GetPoetCaption() => GetPoetString().Replace(".", " · ");
-
     private static string PartOf(string addr, int index)
     {
         if (addr.Split('-') is { Length: 2 } parts) return parts[index];

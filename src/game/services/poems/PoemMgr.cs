@@ -57,6 +57,9 @@ public sealed class PoemMgr : Singleton<PoemMgr>
         if (currPoem is not null) LogUtil.ToDev("古诗 init: " + currPoem.GetTitleString());
     }
 
+    /// <summary>For a screen that <see cref="Init"/> has left without a poem. The toast stays until the child leaves.</summary>
+    public static void TellOfMissingPoem() => MsgCtrl.SetToast("这首诗打不开了，点“返回”换一首吧", null, 0);
+
     /// <summary>Loads the current poem and its map. A map that cannot be loaded leaves none.</summary>
     public IEnumerator PreLoadMap()
     {

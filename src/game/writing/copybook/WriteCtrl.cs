@@ -52,9 +52,12 @@ public sealed partial class WriteCtrl : Component
         AudioManager.Instance.PlayBGM();
         yield return null;
         yield return PoemMgr.Instance.Init();
+        if (PoemMgr.Instance.currPoem is not { } poem)
+        {
+            PoemMgr.TellOfMissingPoem();
+            yield break;
+        }
 
-        // Without a poem there is nothing to write, and only the way back works.
-        if (PoemMgr.Instance.currPoem is not { } poem) yield break;
         poemDataSet = poem;
         AddrMgr.Instance.PreDownloadWords(poem.GetAllWordsStr());
         yield return null;

@@ -3,7 +3,7 @@ namespace WritePanel;
 // From samples to dabs: the width law, the smoothing, the brush's landing and lifting, and inks of several colours.
 public sealed partial class Paper
 {
-    private const float miniminWidth = 0.01f, stepInterval = 0.05f, totalStep = 1;
+    private const float miniminWidth = 0.01f;
     private const int WindowSize = 4, num = 50;
 
     // A tuft lands on its point, and has spread fully after this far or this many samples.
@@ -32,9 +32,8 @@ public sealed partial class Paper
 
     private readonly List<Sample> window = [];
     private readonly List<Dab> wetDabs = [];
+    private readonly InkBlend blend = new();
     private Vector2? startPosition;
-    private int colorIndex;
-    private float colorStep;
 
     /// <summary>The line from where the smoothing has got to, up to the latest sample.</summary>
     internal IReadOnlyList<Dab> WetDabs => wetDabs;
@@ -76,7 +75,7 @@ public sealed partial class Paper
         if (status == PaintStatus.ERASING) Eraser.Erase(texRender2D, start, pos);
         else if (status == PaintStatus.PAINTING) ThreeOrderBezierCurse(SampleAt(pos, distance));
         startPosition = pos;
-        UpdateGradientColor();
+        if (colorSeq is { Count: >= 2 }) drawColor = blend.Next(colorSeq);
     }
 
     /// <summary>The width law: the further the pen goes in one sample, the thinner the line.</summary>
@@ -149,16 +148,6 @@ public sealed partial class Paper
         if (joined) Pictures.Brush.DrawTo(dab, drawColor);
         else Pictures.Brush.Touch(dab, drawColor);
         writeGuide?.PointInput(dab.Position);
-    }
-
-    private void UpdateGradientColor()
-    {
-        if (colorSeq is not { Count: >= 2 }) return;
-        if (colorIndex >= colorSeq.Count) colorIndex = 0;
-        var next = (colorIndex + 1) % colorSeq.Count;
-        drawColor = Color.Lerp(colorSeq[colorIndex], colorSeq[next], colorStep).WithAlpha(1);
-        colorStep += stepInterval;
-        if (colorStep >= totalStep) (colorStep, colorIndex) = (0, next);
     }
 
     /// <param name="Distance">From the sample before it.</param>

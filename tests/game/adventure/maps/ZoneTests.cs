@@ -26,6 +26,15 @@ public sealed class ZoneTests : YardTest
     }
 
     [Fact]
+    public void A_dialog_that_brings_the_controls_back_allows_talks_again()
+    {
+        foreach (var step in (string[])["HideMapUI", "OnDialogStart", "OnDialogEnd"])
+            app.Do(() => MsgV2.Broadcast(EventField.RPG, step));
+        child.WalkTo("牧童");
+        Assert.True(Named("牧童").Need<Clickable>().ClickEnabled);
+    }
+
+    [Fact]
     public void Items_and_animals_go_into_the_bag_once()
     {
         PutParty(new(23.5f, -12));

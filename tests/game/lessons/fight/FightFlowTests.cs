@@ -5,6 +5,28 @@ namespace Tests.Game.Lessons.Fight;
 
 public sealed class FightFlowTests : FightTest
 {
+    [Fact]
+    public void TheRingStartsAgainWithTheNumberAfterAStrike()
+    {
+        Begin("一");
+        WaitFor(Status.Attacking);
+        Assert.Equal((360, Enemy.redColor), (Enemy.textCircle.Arc, Enemy.textCircle.Color));
+        WaitFor(Status.Counting);
+        App.Wait(2);
+        Assert.Equal(90, Enemy.textCircle.Arc, 3f);
+        Assert.Equal(Enemy.greenColor, Enemy.textCircle.Color);
+    }
+
+    [Fact]
+    public void TheHandShowsAMissedStrokeAgain()
+    {
+        Begin("一");
+        Child.Drag(new(960, 350), new(960, 700));
+        Assert.False(Fight.writeFlow.hand.Node.Active);
+        App.Wait(1);
+        Assert.True(Fight.writeFlow.hand.Node.Active);
+    }
+
     [Theory]
     [InlineData("一", "king 8", "")]
     [InlineData("人", "king 8, king 12", "last_monster")]

@@ -21,6 +21,15 @@ public sealed class HandOverTests : AppTest
     }
 
     [Fact]
+    public void AGiftJustBeforeAFightIsShownFirstAndLeavesTheControlsHidden()
+    {
+        Child.EnterYard("== 课 (tap 先生)\ngive 冰冻花\nfight 墨团怪 少 won=赢了", key: "lessons");
+        Child.TalkTo("先生");
+        Child.WaitForStroke();
+        Assert.False(Child.Sees("Joystick"));
+    }
+
+    [Fact]
     public void TheMapCanBePlayedAgainFromTheMiddleOfAFight()
     {
         Child.EnterYard(key: "lessons");

@@ -1,4 +1,4 @@
-namespace Tests.Services;
+namespace Tests.Game.Services.Accounts;
 
 public sealed class UserMgrTests : IDisposable
 {

@@ -136,5 +136,24 @@ public sealed class AnalyticsTests : Connected
         Assert.Equal(3, Recorder.eventList.Count);
     }
 
+    [Theory]
+    [InlineData(true, 1001)]
+    [InlineData(false, 0)]
+    public void AQueueThatNoTickEmptiesStaysShortAndOnlyABackendsEventsAreKept(bool hasBackend, int kept)
+    {
+        if (!hasBackend)
+        {
+            app.Settings = Settings.None;
+            app.Restart();
+        }
+
+        Account.token = "";
+        File.WriteAllText(PathProvider.Analyse.GetList(), "{\"torn");
+        for (var i = 0; i < 1000; i++) Recorder.ClearChar("一");
+        Assert.InRange(Recorder.eventList.Count, 0, AnalyticsUtil.MostQueued);
+        Recorder.SaveEventListToLocal();
+        Assert.Equal(kept, Saved.Count(line => line.StartsWith("{\"id\"")));
+    }
+
     private void Pass(int seconds) => app.Calendar.Advance(TimeSpan.FromSeconds(seconds));
 }

@@ -45,29 +45,5 @@ public abstract class Connected : IDisposable
         app.Wait(0.5f);
     }
 
-    /// <summary>Keeps the server from answering that path until the result is disposed; the frames go on meanwhile.</summary>
-    protected Hold HoldUp(string path)
-    {
-        var hold = new Hold();
-        peers.Interfere = request => request.Path == path ? hold.Wait() : null;
-        Background.Lockstep = false;
-        return hold;
-    }
-
-    protected sealed class Hold : IDisposable
-    {
-        private readonly TaskCompletionSource released = new();
-
-        public PeerReply? Wait()
-        {
-            released.Task.Wait();
-            return null;
-        }
-
-        public void Dispose()
-        {
-            released.SetResult();
-            Background.Lockstep = true;
-        }
-    }
+    protected HeldRequest HoldUp(string path) => new(peers, path);
 }

@@ -118,7 +118,7 @@ public sealed class AddrMgrTests : Connected
     private void Offer(int size) => peers.Publish("pack.bin", new byte[size], Launch);
 
     /// <summary>Plays until the download has begun, and holds it there.</summary>
-    private Hold Begin(Action start)
+    private HeldRequest Begin(Action start)
     {
         app.Do(start);
         app.WaitUntil(() => Downloads.dlStatusDict[Launch] == AddrDownloadStatus.Downloading);

@@ -39,6 +39,19 @@ public sealed class CacheTests : Connected
         Assert.Single(Asked);
     }
 
+    [Fact]
+    public void ADownloadedSyllableIsSpokenAndOneThatCannotBeReadIsFetchedAgain()
+    {
+        var speech = SpeechCtrl.Instance;
+        peers.HostFile("pinyinvoice/biang2.mp3", Bytes("<html>Not found</html>"));
+        app.Finish(speech.SpeakWithPinyinRoutine("biang2"));
+        Assert.False(speech.GetAudioSource().IsPlaying || PathProvider.PinyinVoice.LocalExist("biang2"));
+
+        peers.HostFile("pinyinvoice/biang2.mp3", Resources.Files.ReadBytes("Sounds/zhilan/bian4.wav")!);
+        app.Finish(speech.SpeakWithPinyinRoutine("biang2"));
+        Assert.Equal(("biang2", true), (speech.GetAudioSource().Clip!.Name, speech.GetAudioSource().IsPlaying));
+    }
+
     [Theory]
     [InlineData("春", true, null)]
     [InlineData(Rare, false, null)]

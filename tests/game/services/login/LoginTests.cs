@@ -76,6 +76,15 @@ public sealed class LoginTests : Connected
     }
 
     [Fact]
+    public void ASentCodeIsAnnouncedOnTheLinkPanelAndNotOnTheScreenBehindIt()
+    {
+        Scenes.Load("Setting");
+        child.Tap("Account");
+        child.RequestCode();
+        Assert.NotNull(child.WaitFor("验证码已发送").GetInParents<LoginCtrl>());
+    }
+
+    [Fact]
     public void TheSmallPopUpRecoversFromAWrongCode()
     {
         var pop = new LinkPhonePop { confirmBtn = Raises(EventField.LOGIN, "OnLoginConfirm") };

@@ -1,4 +1,4 @@
-namespace Tests.Services;
+namespace Tests.Game.Services.Poems;
 
 public sealed class PoemTests : IDisposable
 {
@@ -89,6 +89,36 @@ public sealed class PoemTests : IDisposable
 
         app.Wait(1.3f);
         Assert.Null(Poems.mapTemplate);
+    }
+
+    [Fact]
+    public void EveryRandomPoemComesUpAndLeavesTheCurrentOneAlone()
+    {
+        var drawn = new HashSet<string>();
+        for (var i = 0; i < 60; i++)
+        {
+            app.Finish(Poems.InitRandomPoem());
+            drawn.Add(Poems.GetRandomPoem()!.GetAddr());
+        }
+
+        Assert.Equal(PoemMgr.RandomAddrs.Order(), drawn.Order());
+        Assert.Null(Poems.currPoem);
+    }
+
+    [Fact]
+    public void TheSpareHolderLoadsItsPoemUnlessOneIsSetMeanwhile()
+    {
+        PoemDataSet offered = new(), chosen = new();
+        Catalog.RegisterValue("画", () => offered);
+        Assert.Null(app.Do(DBCtrl.GetCurrPoem));
+        DBCtrl.SetCurrPoem(chosen);
+        app.Step(3);
+        Assert.Same(chosen, DBCtrl.GetCurrPoem());
+
+        DBCtrl.ClearCurrPoem();
+        Assert.Null(app.Do(DBCtrl.GetCurrPoem));
+        app.Step(3);
+        Assert.Same(offered, DBCtrl.GetCurrPoem());
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Tests.Services;
+namespace Tests.Game.Services.Progress;
 
 public sealed class ProgMgrTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tests.Services;
+namespace Tests.Game.Services.Sound;
 
 public sealed class SoundTests : IDisposable
 {
@@ -52,6 +52,33 @@ public sealed class SoundTests : IDisposable
         Assert.Same(sources[0], Audio.GetEFFECT());
         node.Active = false;
         Assert.False(sources[1].IsPlaying);
+    }
+
+    [Fact]
+    public void AnAutomaticEffectPlaysToItsEndEachTimeItsNodeComesOn()
+    {
+        var node = Scenes.Root.Add(new Node().With(new AutoPlayAudioEffect { soundType = SoundType.cheer1 }));
+        node.Hidden().Active = true;
+        Assert.Equal([("cheer1", true), ("cheer1", true)],
+            Audio.Node.GetAllInChildren<AudioSource>().Select(source => (source.Clip!.Name, source.IsPlaying)));
+    }
+
+    [Fact]
+    public void ANodesOwnSoundGetsOneSourceWithItsSettings()
+    {
+        var drum = Scenes.Root.Add(new Node("Drum")).Add(
+            new AudioInstant { sounds = [new() { type = SoundType.flip, clip = Hum(1), volume = 0.3f, loop = true }] });
+        drum.Stop(SoundType.flip);
+        drum.Play(SoundType.photo);
+        Assert.True(app.Log.Mentions("Sound: Drum not found!"));
+
+        drum.Play(SoundType.flip);
+        drum.Play(SoundType.flip);
+        app.Wait(2);
+        var source = Assert.Single(drum.Node.GetAllInChildren<AudioSource>());
+        Assert.Equal((0.3f, true), (source.Volume, source.IsPlaying));
+        drum.Stop(SoundType.flip);
+        Assert.False(source.IsPlaying);
     }
 
     [Fact]

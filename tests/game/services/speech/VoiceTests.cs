@@ -3,7 +3,7 @@ using Engine.Audio.Signal;
 using Game.Services.Speech;
 using Game.Services.Speech.Lines;
 
-namespace Tests.Services.Speech;
+namespace Tests.Game.Services.Speech;
 
 public class VoiceTests
 {

@@ -8,7 +8,6 @@ public class FlowTests : CopybookTest
 
     private void Leave(bool confirm)
     {
-        if (!Scenes.Exists("Lobby")) Scenes.Register("Lobby", () => Stage("Lobby"));
         Child.Tap("返回");
         if (confirm) Child.Tap("确定");
         App.WaitUntil(() => Scenes.Current == "Lobby");
@@ -96,6 +95,14 @@ public class FlowTests : CopybookTest
     }
 
     [Fact]
+    public void APoemThatIsGoneGivesAToastAndTheWayBack()
+    {
+        Copyist.Open("99_999_9999-无题");
+        Child.WaitFor("这首诗打不开了");
+        Leave(confirm: true);
+    }
+
+    [Fact]
     public void SavingAClearedPaperTakesTheCharacterBack()
     {
         Open();
@@ -120,36 +127,5 @@ public class FlowTests : CopybookTest
         Child.Tap("交作业");
         Child.WaitFor($"一共收获了 {10 + Record.FindChar(2)!.score} 颗星星");
         Assert.InRange(Record.FindChar(2)!.score, 1, 3);
-    }
-
-    [Fact]
-    public void ARecordOutsideTheGridIsSkipped()
-    {
-        Open(prepare: () =>
-        {
-            ProgMgr.Instance.FinishChar(0, "一", 3, 0);
-            ProgMgr.Instance.FinishChar(7, "山", 5, 0);
-        });
-        Assert.Equal((1, 3), (WriteCtrl.currIndex, Copyist.Page.currScore));
-    }
-
-    [Fact]
-    public void ALineIsCheeredOnlyOnce()
-    {
-        Open();
-        var sweeps = 0;
-        var bar = Copyist.Page.rowEndEffect;
-        App.PlayFrame = run =>
-        {
-            var wasShown = bar.Active;
-            run.Step();
-            if (bar.Active && !wasShown) sweeps++;
-        };
-        Copyist.WriteOn(1);
-        Assert.Equal(0, sweeps);
-        Copyist.WriteOn(1);
-        Child.Tap("重写");
-        Copyist.WriteOn(2);
-        Assert.Equal(1, sweeps);
     }
 }

@@ -79,5 +79,10 @@ public class InkTests : CopybookTest
         Child.Drag(darkness, darkness + new Vector2(300, 0));
         Child.Tap("调好了");
         Assert.Equal([Color.Black], Copyist.Paper.colorSeq);
+
+        Child.Tap("调色");
+        Child.WaitFor("Wheel");
+        var picker = World.Find<ColorPaletteCenter>()!;
+        Assert.Equal((0, false, true), (picker.brightSlider.Value, Child.CanTap("调好了"), picker.colorBlock2.plusIcon.Active));
     }
 }

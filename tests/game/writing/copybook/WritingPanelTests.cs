@@ -49,6 +49,23 @@ public class WritingPanelTests : CopybookTest
     }
 
     [Fact]
+    public void TheStrokeOrderOpenedWhileItClosesEndsUpLargeInItsFrame()
+    {
+        Open();
+        var demo = Copyist.Flow.writePanel.autoStroke;
+        Child.Tap("笔顺");
+        Child.Wait(0.3f);
+        Child.Tap("关闭");
+        Assert.Equal((demo.strokePanel, true), (demo.Node.Parent, demo.strokeShowPanel.Active));
+
+        // The veil still keeps a finger from the button.
+        App.Do(() => MsgV2.Broadcast(EventField.EXERCISE, "OnStrokeBtn"));
+        Child.Wait(0.3f);
+        Assert.Equal((demo.strokeShowFrame, true), (demo.Node.Parent, Child.Sees("看笔顺")));
+        Assert.Equal(4.4f, demo.Node.LocalScale.X, 0.001f);
+    }
+
+    [Fact]
     public void TheHandPointsAtTheSaveButtonOnlyOnceButTheButtonShinesEveryTime()
     {
         Open();

@@ -67,7 +67,7 @@ public sealed class FirstPoemScenario : Scenario
         var file = child.SignAndCaptureReport();
         using var stored = child.App.Do(() => Texture.Decode(File.ReadAllBytes(file)))!;
         child.Keep("report-stored", stored);
-        child.Expect(Path.GetFileName(file).StartsWith($"{Poem}_") && stored.Width == 540, "the report is stored under its title");
+        child.Expect(Path.GetFileName(file).StartsWith($"{Poem}_") && stored.Width == 540, "it is stored by its title");
 
         var report = child.WaitForReport();
         var picture = new StoredReport(stored, report);
@@ -76,11 +76,11 @@ public sealed class FirstPoemScenario : Scenario
         foreach (var (index, cell) in cells.Index())
         {
             using var written = ProgMgr.Instance.GetImg(PoemMgr.Instance.currPoem!.poemId, index);
-            child.Expect(picture.Shows(written!, cell.charImage.Node), $"the stored report has the child's {cell.wordLabel.Text}");
+            child.Expect(picture.Shows(written!, cell.charImage.Node), $"the picture has the child's {cell.wordLabel.Text}");
         }
 
         var sign = World.Find<ReportSignCtrl>()!;
-        child.Expect(picture.Shows(sign.paper.texRender2D, sign.signRaw.Node), "the stored report has the signature");
+        child.Expect(picture.Shows(sign.paper.texRender2D, sign.signRaw.Node), "the picture has the signature");
     }
 
     private static void ComeBack(Child child, int stars, int badge)

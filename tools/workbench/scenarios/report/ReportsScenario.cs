@@ -2,7 +2,7 @@ using Workbench.Scenarios.Lobby;
 
 namespace Workbench.Scenarios.Report;
 
-/// <summary>The reports that are hardest to lay out, in a small window: the most lines, uneven lines, the longest title.</summary>
+/// <summary>The hardest reports to lay out, in a small window: the most lines, uneven lines, the longest title.</summary>
 public sealed class ReportsScenario : Scenario
 {
     public override string Name => "reports";

@@ -1,3 +1,5 @@
+using Workbench.Scenarios.Home;
+
 namespace Workbench.Scenarios.Showroom;
 
 /// <summary>Works every widget, pop-up, cover and effect that the screens are made of.</summary>
@@ -14,6 +16,7 @@ public sealed class KitScenario : Scenario
         WorkControls(child);
         OpenPopups(child);
         new MotionTour(child).Play();
+        ShowLoadingPanels(child);
     }
 
     private static void WorkControls(Child child)
@@ -53,10 +56,34 @@ public sealed class KitScenario : Scenario
         child.Shot("content-pop");
         child.Tap("确定");
         child.WaitUntilGone("ContentPop");
+    }
 
-        var loading = Resources.Template("Prefab/Loading").Instantiate();
+    private static void ShowLoadingPanels(Child child)
+    {
+        const int megabyte = 1 << 20;
+        using var peers = new PeerServer();
+        peers.Publish("first.bin", new byte[2 * megabyte], "launch_download");
+        peers.Publish("second.bin", new byte[2 * megabyte], "launch_download");
+        child.Connect(peers);
+        Scenes.Register("Widgets", WidgetPage.Build);
+        Scenes.Load("Widgets");
+
+        Router.Instance.ShowLoading();
         child.Wait(0.3f);
+        child.Expect(child.Sees("正在加载...") && !child.CanTap("提示"), "the loading panel covers the page");
         child.Shot("loading");
-        loading.Destroy();
+        Router.Instance.HideLoading();
+        child.WaitUntilGone("正在加载...");
+
+        using (var held = new HeldRequest(peers, "/content/second.bin"))
+        {
+            child.App.Do(() => AddrMgr.Instance.StartRoutine(AddrMgr.Instance.LaunchDownload()));
+            held.AwaitArrival(child.App);
+            child.WaitFor("正在下载:  2.00M/4.00M");
+            child.Expect(World.Find<UpdateCtrl>()!.progBar.Value == 0.5f, "the bar stands at the first of two files");
+            child.Shot("downloading");
+        }
+
+        child.WaitUntilGone("正在下载");
     }
 }

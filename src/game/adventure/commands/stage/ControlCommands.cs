@@ -23,7 +23,18 @@ public sealed class SetEventSystem : Command
 
     protected override void Read(Arguments args) => open = args.OnOrOff();
 
-    protected override void OnEnter() => Dispatcher.Enabled = open;
+    protected override void OnEnter()
+    {
+        // A story goes on to its next wait behind the pause panel, which nobody could close without touches.
+        if (open || Time.Scale >= 1) Dispatcher.Enabled = open;
+        else ContinueAfter(OffAfterPause());
+    }
+
+    private static IEnumerator OffAfterPause()
+    {
+        yield return Wait.Until(() => Time.Scale >= 1);
+        Dispatcher.Enabled = false;
+    }
 }
 
 [CommandEntry("send", "RPG", "发送消息", "设置对话")]

@@ -75,12 +75,12 @@ public sealed partial class Write_Enemy
         else if (status == Status.Attack) StartRoutine(Attack());
     }
 
-    // The ring shows how long this monster has been allowed to stand: it is neither slowed nor emptied by a strike.
+    // The ring tells the same time as the number, for a child who cannot read that yet.
     private void Count()
     {
-        textCircle.Arc = Math.Min(360, textCircle.Arc + Time.Delta / countTime * 360);
-        if (textCircle.Arc > RedArc) textCircle.Color = redColor;
         currCountTime = Math.Max(0, currCountTime - Time.Delta * (status == Status.Slowdown ? SlowFactor : 1));
+        textCircle.Arc = 360 * (1 - currCountTime / countTime);
+        textCircle.Color = textCircle.Arc > RedArc ? redColor : greenColor;
         ShowCount(currCountTime > 0 ? Math.Max(1, (int)currCountTime) : 0);
         if (currCountTime == 0) (status, currCountTime) = (Status.Attack, countTime);
     }

@@ -38,14 +38,11 @@ public static partial class QuestionFile
 
     private static QA_Phrase Phrase(JsonField field, string voice, int longest)
     {
-        var shown = ReadingMark().Replace(field.Text, "");
+        var shown = StringUtil.RemoveDependPinyins(field.Text);
         if (shown.Length == 0 || shown.Length > longest) throw field.Fault($"must have 1 to {longest} characters");
         return new(shown, Voice.Line(voice, field.Text, Speaker.Zhilan), field.Text);
     }
 
     [GeneratedRegex($@"^{Stem}[\w-]*$")]
     private static partial Regex Name();
-
-    [GeneratedRegex(@"\[[^\[\]]*\]")]
-    private static partial Regex ReadingMark();
 }

@@ -1,11 +1,11 @@
+using WritePanel;
+
 namespace Game.Writing.Copybook.Inks;
 
 /// <summary>The palette: the child picks, adds and removes inks, and every change is saved.</summary>
 public sealed class BrushColorCtrl : ISubSys
 {
     public enum Status { Selection, Deletion }
-
-    private const float stepInterval = 0.05f, totalStep = 1;
 
     public Node content = null!;
     public ObjPool cellPool = null!;
@@ -18,21 +18,12 @@ public sealed class BrushColorCtrl : ISubSys
     private ColorConfigTable colorConfig = new();
     private ColorItem currItem = new();
     private Status status;
-    private int colorIndex;
-    private float colorStep;
+    private InkBlend blend = new();
 
     private List<ColorItem> Inks => colorConfig.items;
 
     /// <summary>The selected ink's colour, a step further through its blend at each call.</summary>
-    public Color UpdateColor()
-    {
-        var colors = currItem.colors;
-        if (colors.Count == 1) return colors[0];
-        var blend = Color.Lerp(colors[colorIndex], colors[(colorIndex + 1) % colors.Count], colorStep).WithAlpha(1);
-        colorStep += stepInterval;
-        if (colorStep >= totalStep) (colorStep, colorIndex) = (0, (colorIndex + 1) % colors.Count);
-        return blend;
-    }
+    public Color UpdateColor() => currItem.colors is [var only] ? only : blend.Next(currItem.colors);
 
     // On the root, so that the palette is finished even if it is closed while its inks pop in.
     protected override void OnStart() => ((Component?)GetRoot() ?? this).StartRoutine(Load());
@@ -74,7 +65,7 @@ public sealed class BrushColorCtrl : ISubSys
 
     private void SetItem(ColorItem item)
     {
-        (currItem, colorIndex, colorStep) = (item, 0, 0);
+        (currItem, blend) = (item, new());
         tabGroup.SwitchToTab(Inks.IndexOf(item));
         SaveData();
         MsgV2.Broadcast(EventField.EXERCISE, "OnChangeDrawColor", item);

@@ -1,4 +1,4 @@
-namespace Tests.Game.Frame;
+namespace Tests.Game.Frame.Bus;
 
 public class BusTests : AppTest
 {

@@ -1,7 +1,7 @@
 using Workbench.Scenarios.Showroom;
 using Xunit.Abstractions;
 
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Routing;
 
 /// <summary>For tests that measure the whole process, and so must have it to themselves.</summary>
 [CollectionDefinition(nameof(Alone), DisableParallelization = true)]

@@ -1,6 +1,6 @@
 using Env = Game.Frame.Config.Environment;
 
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Util;
 
 public sealed class UtilTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Files;
 
 public sealed class FilesTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Capture;
 
 public sealed class CaptureTests : IDisposable
 {
@@ -45,6 +45,14 @@ public sealed class CaptureTests : IDisposable
         using var picture = canvas.Node.Add(new ScreenShotCtrl { canvas = canvas }).GetShotTex2D(card, centerRt: true);
         Assert.Equal((80, Red, Red), (picture.Width, picture.ColorAt(1, 1), picture.ColorAt(40, 40)));
         Assert.Equal((card, new(7, 9), Vector2.One), (window.Children[0], card.LocalPosition, card.LocalScale));
+    }
+
+    [Fact]
+    public void ACaptureCanBeSavedForADeveloperToLookAt()
+    {
+        using var picture = ScreenShotUtil.GetRectTex2D(canvas, canvas.Node.Add(Patch(Red).Sized(8, 8)));
+        using var saved = Texture.Decode(File.ReadAllBytes(ScreenShotUtil.SaveTestImg(picture)));
+        Assert.Equal(Red, saved!.ColorAt(4, 4));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using Game.Services.Speech;
 using Game.Services.Speech.Lines;
 
-namespace Tests.Services.Speech;
+namespace Tests.Game.Services.Speech.Lines;
 
 public class LineReaderTests
 {

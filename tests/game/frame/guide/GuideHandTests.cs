@@ -1,11 +1,11 @@
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Guide;
 
-public sealed class GuideAndTouchTests : IDisposable
+public sealed class GuideHandTests : IDisposable
 {
     private readonly Playground app = new();
     private readonly Child child;
 
-    public GuideAndTouchTests() => child = new(app);
+    public GuideHandTests() => child = new(app);
 
     public void Dispose() => app.Dispose();
 
@@ -67,44 +67,6 @@ public sealed class GuideAndTouchTests : IDisposable
             Assert.Equal((200, "HandUp", false), (hand.node.Position.X, hand.animator.Current, child.Sees("Hand")));
             app.Wait(0.2f);
         }
-    }
-
-    [Fact]
-    public void TouchEffectsFollowThePointerAcrossScenes()
-    {
-        ClickCanvas.Instance.Init();
-        ClickCanvas.Instance.Show();
-        app.Step(3);
-        Scenes.Register("Map", () =>
-            Stage("Map").Set<Camera>(camera => (camera.HalfHeight, camera.Node.Position) = (5, new(40, 7))));
-        Scenes.Load("Map");
-        Assert.Single(World.FindAll<ClickEffect>());
-
-        child.Press(new(100, 200));
-        app.Wait(0.4f);
-        Assert.Equal((new(100, 200), false),
-            (Sight.CenterOf(child.WaitFor("PressEffect", timeout: 0)), child.Sees("DragEffect")));
-        child.MoveTo(new(300, 200));
-        app.Wait(0.1f);
-        Assert.Equal((new(300, 200), false),
-            (Sight.CenterOf(child.WaitFor("DragEffect", timeout: 0)), child.Sees("PressEffect")));
-        child.Release();
-        Assert.False(child.Sees("DragEffect"));
-
-        ClickCanvas.Instance.Hide();
-        child.Press(new(100, 200));
-        Assert.False(child.Sees("PressEffect"));
-    }
-
-    [Fact]
-    public void AZoomGoesToTheMiddleAndBack()
-    {
-        var zoom = new ClickZoom();
-        var picture = Show(new Node().Sized(50, 50).At(300, 100).With(zoom, new Button { Clicked = zoom.OnClick }));
-        child.Tap(picture);
-        Assert.Equal((Vector2.Zero, 6), (picture.Position, picture.LocalScale.X));
-        child.Tap(picture);
-        Assert.Equal((new(300, 100), 1), (picture.Position, picture.LocalScale.X));
     }
 
     private static Node Show(Node node) => (MainCanvas.Find() ?? World.Add(Stage("Test")).Need<Canvas>()).Node.Add(node);

@@ -1,4 +1,4 @@
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Animation;
 
 public sealed class AnimationHelperTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Buttons;
 
 public sealed class ButtonVariantTests : IDisposable
 {

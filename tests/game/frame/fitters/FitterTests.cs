@@ -1,4 +1,4 @@
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Fitters;
 
 public sealed class FitterTests : IDisposable
 {

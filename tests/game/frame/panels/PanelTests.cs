@@ -1,6 +1,6 @@
 using static Game.Frame.Panels.SubSystemRootStatus;
 
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Panels;
 
 public sealed class PanelTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Effects;
 
 public sealed class VisualEffectTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tests.Frame;
+namespace Tests.Game.Frame.Routing;
 
 public sealed class RouterTests : IDisposable
 {
@@ -135,6 +135,33 @@ public sealed class RouterTests : IDisposable
         Assert.Equal(("Home", true), (Scenes.Current, World.Find("Map") is not null));
         app.Finish(Router.Instance.UnLoadSceneAsync("Map"));
         Assert.Null(World.Find("Map"));
+    }
+
+    [Fact]
+    public void ALongHistoryLosesItsOldestEntriesAndStillLeadsBack()
+    {
+        for (var i = 0; i < 150; i++) Go(i % 2 == 0 ? "Lobby" : "Login", TransType.NONE);
+        Go("Home", TransType.NONE, RouterType.BACK);
+        Assert.Equal("Lobby", Scenes.Current);
+        Assert.DoesNotContain("Home", Router.Instance.sceneHistory);
+    }
+
+    [Fact]
+    public void TheLoadingPanelOutlivesASceneAndIsNeverTakenForItsCanvas()
+    {
+        Scenes.Register("Untagged", () => new Node("Plain").With(new Canvas()));
+        Router.Instance.ShowLoading();
+        Router.Instance.ShowLoading();
+        Canvas? canvas = null;
+        foreach (var (scene, expected) in new[] { ("Lobby", "Canvas"), ("Untagged", "Plain") })
+        {
+            Go(scene, TransType.NONE);
+            Router.Instance.SetCurrCanvas(ref canvas);
+            Assert.Equal((expected, true), (canvas!.Node.Name, child.Sees("正在加载...")));
+        }
+
+        Router.Instance.HideLoading();
+        child.WaitUntilGone("正在加载...", timeout: 0.1f);
     }
 
     [Fact]
