@@ -16,6 +16,7 @@ public static class Launcher
     /// <summary>Opens something else than the first screen, and closes the window by itself when that is over.</summary>
     public static void Play(LaunchOptions options, Action open, Func<bool> isOver)
     {
+        NativeHeap.KeepLean();
         var settings = SettingsFile.Load(options, Environment.GetEnvironmentVariables());
         var platform = settings.Choice<Platform>("platform");
         var graphics = settings.Choice<Graphics>("graphics");

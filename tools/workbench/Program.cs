@@ -9,6 +9,8 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
     Workbench.Handwriting.HandwritingCommand.Create(),
     Workbench.Maps.MapCommand.Create(),
     Workbench.Microphone.MicrophoneCommand.Create(),
+    Workbench.Monkeys.MonkeyCommand.Create(),
+    Workbench.Monkeys.SoakCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
     Workbench.Stories.StoryCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),

@@ -16,7 +16,10 @@ internal sealed class DownloadFolder
         this.folder = folder;
         try
         {
-            foreach (var file in ReadManifest(IndexFile)?.Files ?? []) installed[file.Path] = file;
+            // Left in use, a damaged file would hide the packaged one until the server could be reached again.
+            foreach (var file in ReadManifest(IndexFile)?.Files ?? [])
+                if (File.Exists(PlaceOf(file)) && file.Matches(File.ReadAllBytes(PlaceOf(file)))) installed[file.Path] = file;
+                else SafeFile.SetAside(PlaceOf(file));
             DeleteUnused();
         }
         catch (Exception exception) when (exception.IsDiskError())
@@ -50,7 +53,13 @@ internal sealed class DownloadFolder
         DeleteUnused();
     }
 
-    private static Manifest? ReadManifest(string file) => File.Exists(file) ? Manifest.Parse(File.ReadAllText(file)) : null;
+    private static Manifest? ReadManifest(string file)
+    {
+        if (!File.Exists(file)) return null;
+        var manifest = Manifest.Parse(File.ReadAllText(file));
+        if (manifest is null) SafeFile.SetAside(file);
+        return manifest;
+    }
 
     private static void Write(string file, Manifest manifest) => SafeFile.Write(file, Encoding.UTF8.GetBytes(manifest.ToJson()));
 
@@ -65,6 +74,7 @@ internal sealed class DownloadFolder
     private void DeleteUnused()
     {
         if (!Directory.Exists(StoreFolder)) return;
-        foreach (var unused in Directory.GetFiles(StoreFolder).Except(installed.Values.Select(PlaceOf))) SafeFile.Delete(unused);
+        foreach (var unused in Directory.GetFiles(StoreFolder).Except(installed.Values.Select(PlaceOf)))
+            if (!unused.EndsWith(".damaged")) SafeFile.Delete(unused);
     }
 }

@@ -24,7 +24,11 @@ public interface IDevice
     void Open(Uri address);
 
     /// <summary>Asks for a full collection of unused memory, done in the background while frames go on.</summary>
-    void CollectMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    void CollectMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        Task.Run(NativeHeap.Trim);
+    }
 }
 
 public static class Devices

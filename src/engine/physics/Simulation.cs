@@ -5,6 +5,9 @@ namespace Engine.Physics;
 /// <summary>The solver's world, and who touches whom in it. Handlers run after a step, so they may change anything.</summary>
 internal sealed class Simulation
 {
+    // The solver works on outlines through scratch objects that all its worlds share, so runs on other threads take turns.
+    private static readonly Lock turn = new();
+
     private readonly Solver.World world = new(Proxy.ToSolver(Vector2.Zero));
     private readonly List<Collider> arriving = [];
     private readonly List<Proxy> proxies = [];
@@ -26,7 +29,7 @@ internal sealed class Simulation
         try
         {
             Refresh();
-            world.Step(Time.PhysicsStep);
+            lock (turn) world.Step(Time.PhysicsStep);
             foreach (var proxy in proxies) proxy.AfterStep();
             FindMeetings();
             Report();
@@ -46,9 +49,10 @@ internal sealed class Simulation
     {
         var free = 1f;
         if (from == to) return free;
-        world.RayCast((fixture, _, _, share) => fixture.IsSensor || fixture.Body.BodyType != Solver.BodyType.Static
-            ? -1
-            : free = Math.Min(free, share), Proxy.ToSolver(from), Proxy.ToSolver(to));
+        lock (turn)
+            world.RayCast((fixture, _, _, share) => fixture.IsSensor || fixture.Body.BodyType != Solver.BodyType.Static
+                ? -1
+                : free = Math.Min(free, share), Proxy.ToSolver(from), Proxy.ToSolver(to));
         return free;
     }
 

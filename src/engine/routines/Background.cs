@@ -17,6 +17,16 @@ public static class Background
         set => main.Value.Lockstep = value;
     }
 
+    /// <summary>
+    /// Plays slow disks and servers repeatably: each piece of work is finished before <c>Start</c> returns, and then this
+    /// says for how many frames its result is kept back.
+    /// </summary>
+    public static Func<int>? Lag
+    {
+        get => main.Value.Lag;
+        set => main.Value.Lag = value;
+    }
+
     /// <summary>Starts work on a worker thread. It must touch no node and no <see cref="RunLocal{T}"/>.</summary>
     public static Task<T> Start<T>(Func<Task<T>> work) => Track(Task.Run(work));
 
@@ -39,7 +49,8 @@ public static class Background
     {
         // The caller's task is completed on the main thread, so it is never seen to end in the middle of a frame.
         var result = new TaskCompletionSource<T>();
-        main.Value.Working.Add((work, () => result.SetFromTask(work)));
+        if (Lag is not null) Task.WaitAny(work);
+        main.Value.Working.Add((work, Time.Frame + (Lag?.Invoke() ?? 0), () => result.SetFromTask(work)));
         return result.Task;
     }
 
@@ -50,8 +61,9 @@ public static class Background
 
     private sealed class MainThread : SynchronizationContext
     {
-        public readonly List<(Task Work, Action Report)> Working = [];
+        public readonly List<(Task Work, int DueFrame, Action Report)> Working = [];
         public bool Lockstep;
+        public Func<int>? Lag;
 
         private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
 
@@ -61,9 +73,9 @@ public static class Background
         {
             for (int i = 0, left = Working.Count; left > 0; left--)
             {
-                var (work, report) = Working[i];
+                var (work, dueFrame, report) = Working[i];
                 if (Lockstep) Task.WaitAny(work);
-                if (!work.IsCompleted) i++;
+                if (!work.IsCompleted || Time.Frame < dueFrame) i++;
                 else
                 {
                     Working.RemoveAt(i);

@@ -67,6 +67,16 @@ public class BagTests : Adventure.MapLayerTest
         Assert.False(Child.Sees("ItemDetail") || Ui.funcCanvas.Active);
     }
 
+    [Fact]
+    public void OpenedAgainWhileItClosesItStaysOpen()
+    {
+        Own();
+        Child.Tap("BagClose");
+        Child.TapAt(Sight.CenterOf(Child.WaitFor("百宝箱")));
+        App.Wait(1);
+        Assert.True(Child.CanTap("BagClose"));
+    }
+
     private void Own(params (string Id, int Count, ItemType Type)[] items)
     {
         foreach (var (id, count, type) in items) ProgMgr.Instance.AddItem(id, count, type);

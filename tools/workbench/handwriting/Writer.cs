@@ -14,6 +14,11 @@ public sealed class Writer(Child child, int seed = 1)
         StrokeLoader.ParseData(AddrMgr.ReadChar(character) ?? "")?.strokes.ConvertAll(stroke => stroke.medians)
         ?? throw new InvalidOperationException($"{character} has no stroke data.");
 
+    /// <summary>A stroke is laid out, and one of the two checks beside the paper has yet to take it.</summary>
+    public static bool IsAsked(InputDetector detector) =>
+        detector.medians is not null && detector.Node.Parent!.Need<StrokeWaypoint>() is { IsLaying: false } waypoint
+        && (waypoint.currList.Count > 0 || !detector.isInputCorrect);
+
     /// <summary>Writes a character, or only that many of its strokes, once the paper is free to press.</summary>
     public void Write(Paper paper, string character, int strokes = int.MaxValue)
     {
@@ -36,8 +41,7 @@ public sealed class Writer(Child child, int seed = 1)
     public bool Trace(InputDetector detector, bool backwards = false)
     {
         var waypoint = detector.Node.Parent!.Need<StrokeWaypoint>();
-        child.App.WaitUntil(() => detector.medians is not null && waypoint is { IsLaying: false, currList.Count: > 0 },
-            what: "a stroke to trace");
+        child.App.WaitUntil(() => IsAsked(detector), what: "a stroke to trace");
         var asked = detector.medians!;
         Stroke(detector.paper, backwards ? [.. Enumerable.Reverse(asked)] : asked);
         var isSwept = waypoint.GetDrawResult();

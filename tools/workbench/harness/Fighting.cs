@@ -61,5 +61,5 @@ public static class Fighting
     }
 
     private static bool Asks(StrokeLesson lesson) =>
-        !lesson.cover.Active && lesson.waypoint is { IsLaying: false, currList.Count: > 0 };
+        !lesson.cover.Active && Writer.IsAsked(lesson.detector);
 }

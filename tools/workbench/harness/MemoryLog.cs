@@ -13,6 +13,8 @@ public sealed class MemoryLog : ILogger
 
     public bool Mentions(string text) => Lines.Any(line => line.Contains(text));
 
+    public void Clear() => entries.Clear();
+
     public void Log<T>(LogLevel level, EventId id, T state, Exception? exception, Func<T, Exception?, string> format) =>
         entries.Enqueue((level, exception is null ? format(state, null) : $"{format(state, exception)}: {exception}"));
 

@@ -32,6 +32,9 @@ public sealed class Playground : IDisposable
     public GameCalendar Calendar { get; } = new();
     public MemoryLog Log { get; } = new();
 
+    /// <summary>The fault that was thrown last, for telling the app's exceptions from a script's.</summary>
+    public Exception? LastFault { get; private set; }
+
     /// <summary>See <see cref="RunOptions.BeforeFileStep"/>.</summary>
     public Action<FileStep, string>? BeforeFileStep { get; set; }
 
@@ -139,7 +142,7 @@ public sealed class Playground : IDisposable
 
     private void ThrowFault()
     {
-        if (faults.TryDequeue(out var fault)) ExceptionDispatchInfo.Throw(fault);
+        if (faults.TryDequeue(out var fault)) ExceptionDispatchInfo.Throw(LastFault = fault);
     }
 
     private sealed class Runner : Component;

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
@@ -9,12 +10,14 @@ namespace Workbench.Peers;
 /// <summary>A request as it arrived. <paramref name="Target"/> is its path and query.</summary>
 public sealed record PeerRequest(string Method, string Target, string Body, string? Authorization, string? ContentType)
 {
+    public byte[] Bytes { get; init; } = [];
+
     public string Path => Uri.UnescapeDataString(Target.Split('?')[0]);
 }
 
 public sealed record PeerReply(byte[] Body, int Status = 200)
 {
-    public static PeerReply Text(string text, int status = 200) => new(System.Text.Encoding.UTF8.GetBytes(text), status);
+    public static PeerReply Text(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text), status);
 
     public static PeerReply Failure(int status) => new([], status);
 }
@@ -75,16 +78,22 @@ public sealed class PeerServer : IDisposable
     private async Task Serve(HttpContext context)
     {
         var http = context.Request;
-        using var body = new StreamReader(http.Body);
+        using var body = new MemoryStream();
+        await http.Body.CopyToAsync(body);
+        var (target, bytes) = (http.Path + http.QueryString, body.ToArray());
         var request = new PeerRequest(
-            http.Method, http.Path + http.QueryString, await body.ReadToEndAsync(), http.Headers.Authorization, http.ContentType);
+            http.Method, target, Encoding.UTF8.GetString(bytes), http.Headers.Authorization, http.ContentType)
+        {
+            Bytes = bytes,
+        };
         Requests.Enqueue(request);
         var reply = Interfere?.Invoke(request) ?? Answer(request);
         (context.Response.StatusCode, context.Response.ContentLength) = (reply.Status, reply.Body.Length);
         await context.Response.Body.WriteAsync(reply.Body);
     }
 
-    private PeerReply Answer(PeerRequest request) =>
+    /// <summary>What the server says when nothing interferes.</summary>
+    public PeerReply Answer(PeerRequest request) =>
         request.Path == "/content/" + Manifest.FileName
             ? PeerReply.Text(new Manifest([.. offered.Values.OrderBy(file => file.Path)]).ToJson())
         : files.TryGetValue(request.Path, out var file) ? new(file)

@@ -21,11 +21,7 @@ internal sealed class RasterCache : IDisposable
 
     public SKImage? Get(VectorSprite sprite, float scale, float restScale, bool patient)
     {
-        if (underWay.TryGetValue(sprite, out var coming) && (coming.Image.IsCompleted || !patient))
-        {
-            underWay.Remove(sprite);
-            Add(sprite, coming.Scale, coming.Image.Result);
-        }
+        if (underWay.TryGetValue(sprite, out var coming) && (coming.Image.IsCompleted || !patient)) Receive(sprite);
 
         var nearest = Nearest(sprite, scale);
         if (nearest is not null && nearest.Scale * MostStretch >= scale)
@@ -45,6 +41,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Ends a frame's drawing. What that frame drew is always kept.</summary>
     public void Trim()
     {
+        // Art that was prepared and then never shown counts against the budget too.
+        foreach (var (prepared, coming) in underWay)
+            if (coming.Image.IsCompleted) Receive(prepared);
         while (bytes > BudgetBytes && Oldest() is ({ } sprite, { } raster))
         {
             bytes -= raster.Image.Info.BytesSize;
@@ -62,6 +61,12 @@ internal sealed class RasterCache : IDisposable
     }
 
     private void StartRasterising(VectorSprite sprite, float scale) => underWay[sprite] = (scale, Task.Run(() => sprite.Rasterise(scale)));
+
+    private void Receive(VectorSprite sprite)
+    {
+        underWay.Remove(sprite, out var coming);
+        Add(sprite, coming.Scale, coming.Image.Result);
+    }
 
     /// <summary>The smallest image that is large enough, or else the largest.</summary>
     private Raster? Nearest(VectorSprite sprite, float scale)

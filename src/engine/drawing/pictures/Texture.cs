@@ -44,14 +44,23 @@ public sealed class Texture : Sprite, IDisposable
     /// <summary>The pixels as an image, valid until the next <see cref="Edit"/>.</summary>
     public SKImage Image => image ??= SKImage.FromPixels(Alive().Info, bitmap.GetPixels(), bitmap.RowBytes);
 
-    /// <summary>Null when the bytes are not a picture.</summary>
+    /// <summary>Null when the bytes are not a picture, or one that was cut short.</summary>
     public static Texture? Decode(byte[]? bytes)
     {
-        using var decoded = bytes is { Length: > 0 } ? SKImage.FromEncodedData(bytes) : null;
-        if (decoded is null || (long)decoded.Width * decoded.Height > 8192 * 8192) return null;
-        var texture = new Texture(decoded.Width, decoded.Height);
-        texture.Edit().DrawImage(decoded, 0, 0, SKSamplingOptions.Default);
-        return texture;
+        if (bytes is not { Length: > 0 }) return null;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > 8192 * 8192) return null;
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(texture.bitmap.Info, texture.bitmap.GetPixels()) == SKCodecResult.Success) return texture;
+        texture.Dispose();
+        return null;
+    }
+
+    public static bool CanDecode(byte[]? bytes)
+    {
+        using var texture = Decode(bytes);
+        return texture is not null;
     }
 
     /// <summary>The canvas (in pixels, y down) for changes made right now; ask again for later ones.</summary>

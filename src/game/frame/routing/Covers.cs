@@ -27,8 +27,8 @@ public static class Covers
     {
         var leaves = new GateLeaves { left = Leaf("art/ui/gate_left"), right = Leaf("art/ui/gate_right") };
         var animator = new Animator()
-            .State(GateTrans.CloseState, () => leaves.SlideTo(0, 0.42f).Eased(Ease.InOutSine))
-            .State(GateTrans.OpenState, () => leaves.SlideTo(1, 0.6f).Eased(Ease.InOutSine));
+            .State(GateTrans.CloseState, () => leaves.SlideTo(0, 0.42f).Eased(Ease.InOutSine).Unscaled())
+            .State(GateTrans.OpenState, () => leaves.SlideTo(1, 0.6f).Eased(Ease.InOutSine).Unscaled());
         var gate = new GateTrans
         {
             animator = animator,

@@ -17,6 +17,8 @@ public sealed class GateTrans : RouterTrans
         animator.Play(state);
         AudioManager.Instance.PlayEffect(clip, false);
         yield return Wait.EndOfFrame;
-        yield return Wait.Seconds(animator.CurrentLength);
+
+        // In real time, like its animations: it covers the buttons of any pop-up that is holding game time.
+        yield return Wait.UnscaledSeconds(animator.CurrentLength);
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class Router : Singleton<Router>
         {
             MsgV2.Cleanup();
             AnalyticsUtil.Instance.SceneEnd(left);
-            if (delay > 0) yield return Wait.Seconds(delay);
+            if (delay > 0) yield return Wait.UnscaledSeconds(delay);
             if (routerType == RouterType.RELOAD) Reload(left, target);
             else yield return Change(left, target, transType, routerType);
             isThrough = true;

@@ -10,6 +10,8 @@ public sealed class BagCtrl : Component
 
     public void ShowPanel()
     {
+        // A closing that ran on would hide the panel again, and with it the only way to get the controls back.
+        animFlow.StopAllBlocks();
         animFlow.ExecuteBlock(ShowList);
         MsgV2.Broadcast(EventField.RPG, "HideMapUI");
     }

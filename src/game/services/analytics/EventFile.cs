@@ -8,8 +8,16 @@ internal sealed class EventFile(string path)
 {
     public static EventFile OfCurrentUser => new(PathProvider.Analyse.GetList());
 
-    /// <summary>A damaged line is left out: it would spoil every batch that carried it.</summary>
-    public List<string> Read() => [.. Encoding.UTF8.GetString(Saves.Read(path)).Split('\n').Where(IsEvent)];
+    /// <summary>A damaged line would spoil every batch that carried it: its file is set aside, and the others go on.</summary>
+    public List<string> Read()
+    {
+        var lines = Encoding.UTF8.GetString(Saves.Read(path)).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var events = lines.Where(IsEvent).ToList();
+        if (events.Count == lines.Length) return events;
+        Saves.SetAside(path);
+        Write(events);
+        return events;
+    }
 
     public void Write(IEnumerable<string> lines) => Saves.Write(path, Encode(lines));
 
@@ -32,7 +40,6 @@ internal sealed class EventFile(string path)
 
     private static bool IsEvent(string line)
     {
-        if (line == "") return false;
         try
         {
             return JsonElement.Parse(line).ValueKind == JsonValueKind.Object;

@@ -15,7 +15,7 @@ public sealed partial class API
         var (key, path) = (PictureKey(userId, poemId, charIndex), PathProvider.Prog.GetImage(poemId, charIndex, userId));
         var before = Saves.Read(path);
         var (status, picture) = await GetCos().Fetch(key);
-        if (picture is not null && Saves.Read(path).SequenceEqual(before))
+        if (picture is not null && Texture.CanDecode(picture) && Saves.Read(path).SequenceEqual(before))
         {
             Saves.Write(path, picture);
             Log.Info("图片 下载成功 " + key);
@@ -29,7 +29,11 @@ public sealed partial class API
     /// <summary>Uploads a report's capture, then deletes the file whatever the result.</summary>
     public async Task<bool> UploadReportImg(string filePath, string fileName, string poemId)
     {
-        var isUploaded = await GetCos().Upload($"{Account.userId}/{poemId}/{fileName}", filePath);
+        var key = $"{Account.userId}/{poemId}/{fileName}";
+
+        // A capture that a full disk has not taken yet would be deleted without ever having been tried.
+        while (Saves.IsHeld(filePath)) await Task.Yield();
+        var isUploaded = await GetCos().Upload(key, filePath);
         Saves.Delete(filePath);
         return isUploaded;
     }

@@ -20,7 +20,7 @@ public sealed partial class ProgMgr
             if (UserId != userId) return;
         }
 
-        if (missing.Count > 0) OwedFile.Save([.. LoadOwed().Union(missing)]);
+        Owe(missing);
         merge.ApplyTo(GetRecords());
         Save();
     }
@@ -42,6 +42,12 @@ public sealed partial class ProgMgr
         new(PathProvider.Prog.GetOwedPictures(), ProgressJson.Default.ListOwedPicture);
 
     private static List<OwedPicture> LoadOwed() => OwedFile.Load(owed => !owed.Contains(null!)) ?? [];
+
+    private static void Owe(List<OwedPicture> pictures)
+    {
+        var owed = LoadOwed();
+        if (pictures.Except(owed).Any()) OwedFile.Save([.. owed.Union(pictures)]);
+    }
 
     private static async Task<bool> Fetch(string userId, OwedPicture picture) =>
         await API.Instance.DownloadRemoteImgAsync(userId, picture.PoemId, picture.Index) == "success";

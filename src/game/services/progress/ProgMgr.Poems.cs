@@ -69,9 +69,20 @@ public sealed partial class ProgMgr
         Saves.Delete(PathProvider.Prog.GetImage(record.info.id, charIndex));
     }
 
-    /// <summary>A new texture of a written character, for the caller to dispose; null when there is no picture.</summary>
-    public Texture? GetImg(string id, int wordIndex) =>
-        Saves.Read(PathProvider.Prog.GetImage(id, wordIndex)) is { Length: > 0 } png ? Texture.Decode(png) : null;
+    /// <summary>
+    /// A new texture of a written character, for the caller to dispose; null when there is no picture.
+    /// A damaged one is set aside, and the next sync fetches the store's copy if there is one.
+    /// </summary>
+    public Texture? GetImg(string id, int wordIndex)
+    {
+        var path = PathProvider.Prog.GetImage(id, wordIndex);
+        var png = Saves.Read(path);
+        if (Texture.Decode(png) is { } picture) return picture;
+        if (png.Length > 0) Saves.SetAside(path);
+        if (GetRecords().FindPoem(id)?.FindChar(wordIndex)?.info is { isUpdate: true } uploaded)
+            Owe([new(id, wordIndex, uploaded.updateTime)]);
+        return null;
+    }
 
     /// <summary>Each call adds its stars.</summary>
     public void FinishCopy(float score, int stars)

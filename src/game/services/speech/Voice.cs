@@ -9,7 +9,7 @@ public static class Voice
 {
     private const string SyllableFolder = "Sounds/zhilan/";
 
-    private static readonly RunLocal<ClipCache> cache = new(() => new(megabytes: 32));
+    private static readonly RunLocal<ClipCache> cache = new(() => new(megabytes: 12));
     private static readonly RunLocal<Dictionary<string, SpeakerTraits>> speakers =
         new(() => VoiceFiles.ReadSpeakers(Resources.Files, Log.Warning));
 

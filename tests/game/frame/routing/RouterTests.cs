@@ -30,6 +30,15 @@ public sealed class RouterTests : IDisposable
     }
 
     [Fact]
+    public void AChangeGoesThroughUnderAPopUpThatHoldsTime()
+    {
+        app.Do(() => MsgCtrl.SetContentPop("休息", "一下", "好", "", null, null));
+        app.Do(() => Router.Instance.LoadScene("Lobby", TransType.GATE, RouterType.FORWARD, delay: 2));
+        app.WaitUntil(() => Scenes.Current == "Lobby" && Router.Instance.status == RouterStatus.NONE);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
     public void AChangeEmptiesTheBusAtOnceDropsOtherRequestsAndKeepsTheGateShutForASecond()
     {
         var heard = 0;

@@ -22,7 +22,7 @@ public sealed class APITests : Connected
 
         var body = $$"""{"userId":"{{visitor.userId}}","phone":"{{Phone}}","sms":"{{code}}"}""";
         Assert.Equal(new("POST", "/auth/phone", body, "Bearer " + visitor.token, "application/json;charset=utf-8"),
-            RequestsTo("/auth/phone").Single());
+            RequestsTo("/auth/phone").Single() with { Bytes = [] });
         Assert.Equal(["LoginSuccess", "LoginSuccess"], heard);
         Assert.Equal("登录成功", Toast);
         app.Restart();

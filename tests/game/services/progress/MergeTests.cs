@@ -1,3 +1,5 @@
+using Tests.Game.Services.Store;
+
 namespace Tests.Game.Services.Progress;
 
 public sealed class MergeTests : IDisposable
@@ -114,15 +116,16 @@ public sealed class MergeTests : IDisposable
 
     private static void Write(int index, byte picture)
     {
-        Saves.Write(PathProvider.Prog.GetImage("p", index), [picture]);
+        Saves.Write(PathProvider.Prog.GetImage("p", index), MarkedPicture.Of(picture));
         Prog.FinishChar(index, "月", score: 2, precent: 0.1f);
     }
 
-    private static int Picture(int index) => Saves.Read(PathProvider.Prog.GetImage("p", index)).FirstOrDefault();
+    private static int Picture(int index) => MarkedPicture.MarkIn(Saves.Read(PathProvider.Prog.GetImage("p", index)));
 
     private void Upload(params int[] indexes)
     {
-        foreach (var index in indexes) Assert.True(app.Finish(() => API.Instance.GetCos().Upload($"u/p/{index}.png", [9])));
+        foreach (var index in indexes)
+            Assert.True(app.Finish(() => API.Instance.GetCos().Upload($"u/p/{index}.png", MarkedPicture.Of(9))));
     }
 
     private void Finish(Func<Task> start) => app.Finish(async () =>

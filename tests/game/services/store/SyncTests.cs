@@ -28,19 +28,19 @@ public sealed class SyncTests : IDisposable
     public void WorkDoneOnOneDeviceAppearsOnTheOther(string store)
     {
         var first = LoggedInDevice(TestStores.SettingsOf(store));
-        Write(0, [1, 2, 3]);
+        Write(0, 3);
         ProgMgr.Instance.AddStar(7);
         Tick(first);
 
         var second = LoggedInDevice(TestStores.SettingsOf(store));
         Assert.Equal((7, 4), (Records.starNum, Records.FindPoem(PoemId)!.FindChar(0)!.score));
-        Assert.Equal([1, 2, 3], Picture(0));
-        Write(0, [4]);
-        Write(1, [5]);
+        Assert.Equal(3, Picture(0));
+        Write(0, 4);
+        Write(1, 5);
         Tick(second);
 
         Start(first, TestStores.SettingsOf(store));
-        Assert.Equal([[4], [5]], [Picture(0), Picture(1)]);
+        Assert.Equal((4, 5), (Picture(0), Picture(1)));
     }
 
     [Theory]
@@ -48,7 +48,7 @@ public sealed class SyncTests : IDisposable
     public void TheCloudCopySurvivesADeviceThatStartedWithoutIt(string store)
     {
         var first = LoggedInDevice(TestStores.SettingsOf(store));
-        Write(0, [1]);
+        Write(0, 1);
         Tick(first);
 
         var second = LoggedInDevice(TestStores.Down);
@@ -63,7 +63,7 @@ public sealed class SyncTests : IDisposable
         Assert.False(second.Finish(API.Instance.UploadProg));
         Tick(second);
 
-        Assert.Equal([1], Picture(0));
+        Assert.Equal(1, Picture(0));
         Assert.Equal((2, 1), (Stored(second)!.starNum, Stored(second)!.list.Single().chars.Count));
     }
 
@@ -71,12 +71,12 @@ public sealed class SyncTests : IDisposable
     public void AChangeMadeDuringAnUploadGoesUpAtTheNextTick()
     {
         var device = LoggedInDevice([]);
-        Write(0, [1]);
+        Write(0, 1);
         device.Do(API.Instance.Cron);
-        Write(0, [2]);
+        Write(0, 2);
         device.WaitUntil(() => !API.Instance.isSynchronizingProg);
         Tick(device);
-        Assert.Equal([2], Fetch(device, $"{UserId}/{PoemId}/0.png"));
+        Assert.Equal(2, MarkedPicture.MarkIn(Fetch(device, $"{UserId}/{PoemId}/0.png")));
 
         ProgMgr.Instance.AddStar(1);
         device.Do(API.Instance.Cron);
@@ -95,8 +95,8 @@ public sealed class SyncTests : IDisposable
     public void AUserSwitchDuringATransferMixesNothingUp(bool isDownloading)
     {
         var device = LoggedInDevice([]);
-        Write(0, [1]);
-        Write(1, [2]);
+        Write(0, 1);
+        Write(1, 2);
         if (isDownloading) Tick(device);
         device.Wait(2);
         device.Do(() => isDownloading ? API.Instance.SyncFlow() : API.Instance.CronProgAsync());
@@ -114,7 +114,7 @@ public sealed class SyncTests : IDisposable
     public void APassGivesUpAfterThreeFailuresAndALaterTickCatchesUp()
     {
         var device = LoggedInDevice([]);
-        for (var index = 0; index < 5; index++) Write(index, [1]);
+        for (var index = 0; index < 5; index++) Write(index, 1);
         var obstacle = Path.Combine(sharedFolder.FullName, UserId, PoemId);
         File.WriteAllText(obstacle, "");
         Tick(device);
@@ -127,17 +127,30 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
-    public void APictureThatDidNotArriveIsFetchedAtALaterSync()
+    public void APictureDamagedOnTheDeviceComesBackFromTheStore()
+    {
+        var device = LoggedInDevice([]);
+        Write(0, 7);
+        Tick(device);
+        File.WriteAllText(PathProvider.Prog.GetImage(PoemId, 0), "rubbish");
+        Assert.Null(ProgMgr.Instance.GetImg(PoemId, 0));
+        Start(device, []);
+        Assert.Equal(7, Picture(0));
+    }
+
+    [Theory, InlineData(false), InlineData(true)]
+    public void APictureThatDidNotArriveWholeIsFetchedAtALaterSync(bool arrivesInPart)
     {
         var first = LoggedInDevice([]);
-        Write(0, [1]);
+        Write(0, 1);
         Tick(first);
         var stored = Path.Combine(sharedFolder.FullName, UserId, PoemId, "0.png");
-        File.Delete(stored);
+        if (arrivesInPart) File.WriteAllBytes(stored, MarkedPicture.Of(1)[..^24]);
+        else File.Delete(stored);
         var second = LoggedInDevice([]);
-        File.WriteAllBytes(stored, [1]);
+        File.WriteAllBytes(stored, MarkedPicture.Of(1));
         Start(second, []);
-        Assert.Equal([1], Picture(0));
+        Assert.Equal(1, Picture(0));
     }
 
     [Fact]
@@ -187,13 +200,13 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(isStoreUp ? [9] : null, Fetch(device, $"{UserId}/{PoemId}/report.png"));
     }
 
-    private static void Write(int index, byte[] picture)
+    private static void Write(int index, int mark)
     {
-        Saves.Write(PathProvider.Prog.GetImage(PoemId, index), picture);
+        Saves.Write(PathProvider.Prog.GetImage(PoemId, index), MarkedPicture.Of(mark));
         ProgMgr.Instance.FinishChar(index, "少", 4, 0.1f);
     }
 
-    private static byte[] Picture(int index) => File.ReadAllBytes(PathProvider.Prog.GetImage(PoemId, index));
+    private static int Picture(int index) => MarkedPicture.MarkIn(File.ReadAllBytes(PathProvider.Prog.GetImage(PoemId, index)));
 
     private static void Tick(Playground device) => device.Wait(API.SyncPeriod + 1);
 

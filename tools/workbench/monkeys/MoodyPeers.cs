@@ -1,0 +1,104 @@
+using System.Text;
+using Workbench.Scenarios.Home;
+
+namespace Workbench.Monkeys;
+
+/// <summary>
+/// The backend, the content host and a bucket, each request answered well, late, with an error or with rubbish as the dice
+/// fall. Lateness is counted in frames, through <see cref="Background.Lag"/>, which also makes requests come one at a time.
+/// </summary>
+public sealed class MoodyPeers : IDisposable
+{
+    private const string Bucket = "children";
+    private const int LongestLag = 20 * Time.FramesPerSecond;
+
+    private static readonly string[] Nonsense =
+    [
+        "", "null", "[]", "{}", "0", "\"text\"", "<html><body>Please log in to the hotel's network</body></html>",
+        """{"errCode":"x","errMsg":7}""", """{"errCode":500,"errMsg":"<b><color=red>服务器忙","show":true}""",
+        """{"userId":"../../elsewhere","token":"a\nb"}""", """{"userId":null,"files":[null],"list":[null],"info":null}""",
+        """{"files":[{"path":"../x","size":-1,"sha256":""}]}""", new('[', 5000),
+    ];
+
+    private readonly Random dice;
+    private readonly Dictionary<string, byte[]> objects = [];
+    private bool wasAsked;
+
+    public MoodyPeers(int seed)
+    {
+        dice = new(seed);
+        Server.Interfere = Answer;
+        Server.PublishConfig(("env", "release"), ("app_version", "1.0.0"), ("and_require_pg", "true"));
+        Server.Publish("notes.txt", [.. Enumerable.Repeat((byte)'a', 5000)], "launch_download");
+    }
+
+    public PeerServer Server { get; } = new();
+
+    /// <summary>The share of requests that go wrong, and the share that are late.</summary>
+    public double Trouble { get; set; }
+
+    public Settings Settings => new(Server.SettingValues.Concat(new Dictionary<string, string>
+    {
+        ["store.bucket"] = Bucket,
+        ["store.endpoint"] = Server.Address,
+        ["store.secretId"] = "id",
+        ["store.secretKey"] = "key",
+    }));
+
+    /// <summary>For the work that has just ended. Even what asked no server, such as an encoding, lags a little.</summary>
+    public int TakeLag()
+    {
+        var longest = !wasAsked ? 10 : dice.NextDouble() < Trouble ? LongestLag : 20;
+        wasAsked = false;
+        return dice.Next(longest);
+    }
+
+    /// <summary>Adds a written character to the user's copy in the bucket, as a second device would.</summary>
+    public void WriteElsewhere(string userId, PoemDataSet poem, byte[] picture)
+    {
+        var key = $"/{Bucket}/{userId}/prog_list.json";
+        if (!objects.TryGetValue(key, out var json)) return;
+        var records = RecordJson.Read(json, ProgressJson.Default.ProgRecords);
+        if (records.FindPoem(poem.poemId) is null)
+            records.list.Add(new() { info = new(poem.poemId), title = poem.title.wordString });
+        var (record, index) = (records.FindPoem(poem.poemId)!, dice.Next(poem.GetTotalWordCount()));
+        record.chars.RemoveAll(written => written.index == index);
+        record.chars.Add(new($"{poem.GetAllWordsStr()[index]}") { index = index, score = 3, bestScore = 3, scores = [3] });
+        record.info.RefreshTime();
+        records.info.RefreshTime();
+        objects[key] = RecordJson.WriteBytes(records, ProgressJson.Default.ProgRecords);
+        objects[$"/{Bucket}/{userId}/{poem.poemId}/{index}.png"] = picture;
+    }
+
+    public void Dispose() => Server.Dispose();
+
+    private PeerReply Answer(PeerRequest request)
+    {
+        wasAsked = true;
+        Server.Requests.Clear();
+        if (dice.NextDouble() >= Trouble) return AnswerWell(request);
+        switch (dice.Next(4))
+        {
+            case 0:
+                return PeerReply.Failure(dice.Pick([400, 401, 403, 429, 500, 503]));
+            case 1:
+                var whole = AnswerWell(request);
+                return whole with { Body = whole.Body[..(whole.Body.Length / 2)] };
+            case 2:
+                var noise = new byte[dice.Next(1, 2000)];
+                dice.NextBytes(noise);
+                return new(noise, dice.Pick([200, 200, 500]));
+            default:
+                return PeerReply.Text(dice.Pick(Nonsense), dice.Pick([200, 200, 500]));
+        }
+    }
+
+    private PeerReply AnswerWell(PeerRequest request)
+    {
+        if (!request.Path.StartsWith($"/{Bucket}/")) return Server.Answer(request);
+        if (request.Method == "PUT") objects[request.Path] = request.Bytes;
+        return request.Method == "PUT" ? new([])
+            : objects.TryGetValue(request.Path, out var stored) ? new(stored)
+            : new(Encoding.UTF8.GetBytes("<Error><Code>NoSuchKey</Code></Error>"), 404);
+    }
+}
