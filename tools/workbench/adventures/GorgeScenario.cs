@@ -5,5 +5,5 @@ public sealed class GorgeScenario() : AdventureScenario("早发白帝城")
     public override string Name => "gorge";
 
     protected override void Review(Child child, Adventurer adventurer) =>
-        child.Expect(adventurer.Lessons is ["writing", "fight", "follow-reading"], "it holds a fight and two other lessons");
+        child.Expect(adventurer.Lessons is ["writing", "fight", "race", "follow-reading"], "it holds each of the four lessons");
 }
