@@ -84,7 +84,8 @@ public static class TrackLayout
     {
         Vector2[] outline = [.. surface, surface[^1] with { Y = -Depth }, new(0, -Depth)];
         var solid = new Collider { IsHollow = true, Outlines = [[.. outline.Select(point => point + new Vector2(Overhang, 0))]] };
-        return new Node(Path.GetFileName(art)) { Layer = QA_Player.GroundLayer }.Sized(PieceWidth, 0).Pivoted(new(-Overhang / PieceWidth, 0.5f))
+        return new Node(Path.GetFileName(art)) { Layer = QA_Player.GroundLayer }
+            .Sized(PieceWidth, 0).Pivoted(new(-Overhang / PieceWidth, 0.5f))
             .With(new GroundClip(), solid).Holding(Road(art, 0));
     }
 
