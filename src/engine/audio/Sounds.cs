@@ -5,7 +5,7 @@ public static class Sounds
 {
     private static readonly string[] Extensions = [".wav", ".mp3"];
     private static readonly RunLocal<Mixer> mixer = new(() => new());
-    private static readonly RunLocal<ClipCache> cache = new(() => new(megabytes: 32));
+    private static readonly RunLocal<ClipCache> cache = new(() => new(megabytes: 12));
 
     /// <summary>A host takes this on the main thread and calls its <see cref="Mixer.Read"/> from the device's.</summary>
     public static Mixer Mixer => mixer.Value;

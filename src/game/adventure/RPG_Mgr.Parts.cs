@@ -7,9 +7,10 @@ namespace Game.Adventure;
 // The lessons that bring a camera of their own. The map rests behind them, untouched.
 public sealed partial class RPG_Mgr
 {
-    public IEnumerator RaceRoutine(QA_Dataset questions, string rival)
+    public IEnumerator RaceRoutine(QA_Dataset questions, string rival, string season = TrackLayout.Spring)
     {
-        if (questions.questions.Length > 0) yield return PlayPart(() => RaceLayout.Build(questions, rival), "bgm_race");
+        if (questions.questions.Length > 0)
+            yield return PlayPart(() => RaceLayout.Build(questions, rival, season), "bgm_race");
     }
 
     /// <summary>Without music, which the microphone would hear.</summary>

@@ -23,10 +23,15 @@ internal static class LobbyKit
 
     /// <summary>A card in front of the dimmed lobby, with its name above it and a button that hides its root.</summary>
     public static Node Booth(string title, SubSystemRoot root, params IEnumerable<Node> inside) => Sheet(title,
-        Scrim(0.72f),
+        Scrim(0.82f),
         Card(1640, 880).At(0, -30).Holding(inside).Holding(
             Plaque(title).Anchored(Anchor.Top, 0, 10),
             CloseButton(new CustomBtn_SubToggle { subType = HandleSubType.HIDE, subRoot = root })));
+
+    /// <summary>A recess in a card that holds a list, so that what scrolls away passes under an edge.</summary>
+    public static Node Shelf(float width, float height, Node list) =>
+        Shape(Palette.Well, 14).Named("Shelf").Sized(width, height).Outlined(Palette.Edge)
+            .Holding(ScrollArea(width - 8, height - 8, list));
 
     /// <summary>A list that scrolls sideways and makes only the cells in view.</summary>
     public static Node SidewaysList(float width, float height, RecyclingList list) =>

@@ -3,7 +3,7 @@ using Workbench.Scenarios.Home;
 
 namespace Workbench.Adventures;
 
-/// <summary>A whole adventure, every line heard: from the hub through the cabin and each task to the flyer and the copybook.</summary>
+/// <summary>A whole adventure with every line heard, from the hub to the flyer and the copybook.</summary>
 public abstract class AdventureScenario(string title) : Scenario
 {
     private const float SecondsBetweenShots = 12;

@@ -18,7 +18,7 @@ public sealed partial class Adventurer(Child child)
     /// <summary>Presses the skip button on every line.</summary>
     public bool SkipsLines { get; init; }
 
-    /// <summary>Called between any two steps, every few frames. It may play with the screen, but has to leave it as it was.</summary>
+    /// <summary>Called every few frames, but not during a walk or a lesson. It has to leave the screen as it was.</summary>
     public Action? Meanwhile { get; init; }
 
     /// <summary>Called with the name of each lesson as it opens.</summary>

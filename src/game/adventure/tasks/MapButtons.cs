@@ -13,10 +13,9 @@ public static class MapButtons
         var (talk, tips) = (new RPG_TalkBtn(), new RPG_TipsBtn());
         return Sheet("Buttons",
             new Node("Talk").Anchored(Anchor.BottomRight, -160, 170).With(talk).Holding(
-                tips.talkLightNode = talk.lightNode = Halo(330),
-                IconButton("对话", "talk", Raises(EventField.RPG, "OnTalkBtn"), Palette.RedFace, 168)),
+                TalkButton(tips.talkLightNode = talk.lightNode = new Node("Light").Hidden())),
             new Node("Tips").Anchored(Anchor.BottomRight, -370, 128).With(tips).Holding(
-                tips.lightNode = Halo(250),
+                tips.lightNode = Halo(250).Named("Light").Hidden(),
                 IconButton("提示", "tips", Raises(EventField.RPG, "OnTipsBtn"), size: 124)));
     }
 
@@ -30,6 +29,16 @@ public static class MapButtons
                     .With(new SelfBreath { offsetRanged = 1.12f, durationRanged = 0.5f })));
     }
 
+    // Plain wood while nobody is near; its light is a red face in a halo, under the icon and the word.
+    private static Node TalkButton(Node light)
+    {
+        const float size = 168;
+        var button = IconButton("对话", "talk", Raises(EventField.RPG, "OnTalkBtn"), Palette.WoodFace, size).Holding(light);
+        light.Holding(Halo(330), Shape(Palette.RedFace, Box.Round).Sized(size, size).Outlined(Palette.Cream).With(new Gloss()));
+        light.SiblingIndex = 0;
+        return button;
+    }
+
     private static Node Halo(float size) =>
-        Picture("map/halo", size).Named("Light").Hidden().With(new SelfBreath { offsetRanged = 1.12f, durationRanged = 0.6f });
+        Picture("map/halo", size).With(new SelfBreath { offsetRanged = 1.12f, durationRanged = 0.6f });
 }

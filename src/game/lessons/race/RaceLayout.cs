@@ -9,7 +9,7 @@ public static class RaceLayout
     // The markers creep at a fixed number of the bar's own units a frame, so a short bar, enlarged, keeps up with a sprint.
     private const float BarZoom = 8, BarWidth = 1000;
 
-    public static Node Build(QA_Dataset questions, string rival)
+    public static Node Build(QA_Dataset questions, string rival, string season = TrackLayout.Spring)
     {
         var flow = new QAFlow
         {
@@ -20,11 +20,18 @@ public static class RaceLayout
             correct = VoiceLines.Get("race/correct"),
         };
         var (race, skills) = (new Node("Race"), new GameFlow());
-        var camera = new Camera { HalfHeight = TrackLayout.HalfHeight, Background = Palette.Sky, Order = 10, Subject = race };
+        var sky = TrackLayout.Seasons[season];
+        var camera = new Camera { HalfHeight = TrackLayout.HalfHeight, Background = sky, Order = 10, Subject = race };
         var hero = RunnerLayout.Hero().Giving(out flow.player);
+<<<<<<< HEAD
         return race.With(new Sorting(), new Preloader(), new PhysicsWorld { Gravity = new(0, -9.81f) }, flow, skills).Holding(
             TrackLayout.Viewpoint(camera, hero, out flow.centerCam),
             TrackLayout.Track(camera),
+=======
+        return race.With(new Sorting(), new PhysicsWorld { Gravity = new(0, -9.81f) }, flow, skills).Holding(
+            TrackLayout.Viewpoint(camera, hero, season, out flow.centerCam),
+            TrackLayout.Track(camera, season),
+>>>>>>> main
             RunnerLayout.Rival(rival, skills).Giving(out flow.enemy),
             hero,
             CardLayout.Energy(),

@@ -22,10 +22,11 @@ public static class SpeakLayout
         return part.With(flow, flow.roll, flow.mic, flow.mic.recorder).Holding(
             new Node("Speak Camera").With(camera),
             new Node("Speak Canvas").With(new Canvas { Camera = camera }, new Blocker()).Holding(
-                Backdrop("study"),
+                Backdrop("veranda"),
                 flow.roll.backRt = Scroll(56, 530).At(0, 165).Holding(
                     new Node("Paper").Filling(26, 23, 26, 23).With(new Mask()).Holding(
-                        Picture("speak/painting", 1448).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).Giving(out flow.roll.deco)
+                        Picture("ui/hills", 1448).Pinned(Anchor.Bottom),
+                        Picture("speak/painting", 1448).Pinned(Anchor.Top).Giving(out flow.roll.deco)
                             .Set<Image>(painting => painting.Alpha = 0),
                         flow.poemContainer = PoemLayout.Panel(1410, 450).Giving(out flow.poemGen),
                         flow.phraseSpawn = new Node("Line").At(0, 40).Scaled(1.7f))),

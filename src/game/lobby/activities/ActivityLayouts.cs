@@ -28,12 +28,15 @@ internal static class ActivityLayouts
             itemPool = new(Tab),
         };
         return Booth("活动乐园", root,
-            ScrollArea(350, PageSize.Y + 20, panel.thumbContainer = Column(36).Padded(22)).At(-610, -20),
+            Shelf(348, 484, panel.thumbContainer = Column(20).Padded(20)).At(-612, 88),
+            Picture("lobby/gifts").Tinted(Lamplight).At(-606, -270).Holding(
+                new Node("Robot").At(-90, -84).With(new Rig("robot") { ArtScale = 0.44f })),
             panel.contentContainer = new Node("Content").At(170, -20)).With(panel);
     }
 
     public static Node Page(ActivityPage page) =>
         Shape(Palette.Paper, 28).Named("Page").Sized(PageSize.X, PageSize.Y).Outlined(Palette.Edge, 3).Holding(
+            Picture("ui/hills", PageSize.X - 40).Pinned(Anchor.Bottom, 0, 3),
             Column(36,
             [
                 Title(page.title, 64, Palette.RedInk),

@@ -5,7 +5,7 @@ namespace Game.Lobby.Avatars;
 /// <summary>The child's portrait, the shop behind it and the shop's cells.</summary>
 internal static class AvatarLayouts
 {
-    private static readonly Vector2 CellSize = new(232, 300);
+    private static readonly Vector2 CellSize = new(222, 276);
 
     public static Node Portrait(CustomBtn behaviour) =>
         Shape(Palette.Card, Box.Round).Named("Avatar").Sized(152, 152).Shadowed(6).Pressable(behaviour).Holding(
@@ -16,8 +16,10 @@ internal static class AvatarLayouts
     {
         var shop = new SelectAvatarPanel { itemPool = new(Cell) };
         return Booth("头像小铺", root,
-            ScrollArea(1540, 740, shop.container = Grid(6, CellSize, 22).Padded(12)).At(0, -16),
-            StarCounter().Anchored(Anchor.TopLeft, 230, 0)).With(shop);
+            Shelf(1206, 730, shop.container = Grid(5, CellSize, 14).Padded(16)).At(150, -18),
+            Picture("lobby/stall").Tinted(Lamplight).At(-615, 70).Holding(
+                new Node("Keeper").At(0, -130).With(new Rig("robot") { ArtScale = 0.56f })),
+            StarCounter().At(-605, -300)).With(shop);
     }
 
     private static Node Cell()
@@ -29,13 +31,13 @@ internal static class AvatarLayouts
             usedColor = Palette.GreenFace,
         };
         return Shape(Palette.Paper, 24).Outlined(Palette.Edge, 3).With(item.purcBtn, item).Holding(
-            new Node("Face").Sized(184, 184).At(0, 46).With(item.avatarImg = new() { IsPatient = true }),
-            item.purcdIcon = Shape(Palette.GreenFace, Box.Round).Named("Owned").Sized(56, 56).At(72, -20)
+            new Node("Face").Sized(168, 168).At(0, 44).With(item.avatarImg = new() { IsPatient = true }),
+            item.purcdIcon = Shape(Palette.GreenFace, Box.Round).Named("Owned").Sized(56, 56).At(66, -16)
                 .Outlined(Palette.Cream, 3).Holding(Icon("check", 36, Palette.Cream)),
-            item.pricIcon = Shape(Palette.Card, Box.Round).Named("Price").At(0, -42).Outlined(Palette.Edge, 2)
+            item.pricIcon = Shape(Palette.Card, Box.Round).Named("Price").At(0, -36).Outlined(Palette.Edge, 2)
                 .With(new StackLayout { Gap = 4, Padding = new(12, 0, 18, 0) })
                 .Holding(Star(40), Text("", 36).Bold().Giving(out item.pricLabel)),
-            new Node("Deal").Sized(184, 60).At(0, -106)
+            new Node("Deal").Sized(184, 58).At(0, -97)
                 .With(item.purcBtnBack = new Box { Color = Palette.RedFace, Radius = Box.Round })
                 .Holding(Text("购买", 36, Palette.Cream).Bold().Giving(out item.btnLabel)));
     }

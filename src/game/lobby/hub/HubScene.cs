@@ -23,6 +23,7 @@ public static class HubScene
                     Door("写字", "brush", "copybook", Palette.RedFace, "OnWriteTab", hub.writeTab),
                     Door("报告", "report", "report", Palette.WoodFace, "OnReportTab", hub.reportTab)).At(0, -285)).Hidden(),
             Friends(0.56f, "lobby/write", "lobby/report").At(-850, -516),
+            hub.toastPlace = new Node("ToastPlace").At(0, -48),
             BackButton(Raises(Hub, "OnBackBtn")))
             .With(hub).Themed();
     }

@@ -10,6 +10,7 @@ public sealed class SecondPanelCtrl : Component
     public PoemPage page = null!;
     /// <summary>All that shows the poem; off until it has loaded.</summary>
     public Node content = null!;
+    public Node? toastPlace;
 
     protected override void OnStart() => StartRoutine(InitUI());
 
@@ -42,7 +43,7 @@ public sealed class SecondPanelCtrl : Component
         MsgV2.Add(Hub, "OnReportTab", () =>
         {
             if (hasReport) Go("Report", TransType.FADE);
-            else MsgCtrl.SetToast("先完成前面的学习，才能解锁喔", null, 3);
+            else MsgCtrl.SetToast("先完成前面的学习，才能解锁喔", toastPlace, 3);
         });
     }
 }

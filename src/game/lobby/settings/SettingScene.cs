@@ -7,7 +7,7 @@ namespace Game.Lobby.Settings;
 /// <summary>The look of the scene "Setting": a scroll with the preferences on its left and the account on its right.</summary>
 public static class SettingScene
 {
-    private const float PlayWidth = 780, AccountWidth = 580;
+    private const float PlayWidth = 780, AccountWidth = 580, LineHeight = 152;
 
     public static Node Build()
     {
@@ -38,14 +38,17 @@ public static class SettingScene
                 .Giving(out setting.themeTabGroup)));
 
     private static Node Account(SettingCtrl setting, SubSystemRoot linkRoot) => Column(24,
-        LoginScene.AccountRow(AccountWidth, linkRoot),
-        setting.bindInfo = Row(10, Icon("check", 40, Palette.GreenInk), Text("学习记录保存在这个账号下", SmallType, Palette.GreenInk)),
-        SecondaryButton("注册登录", "user", setting.logoutBtn = Raises(EventField.LOBBY, "OnLogout")).Named("AccountButton"));
+        LoginScene.AccountRow(AccountWidth, linkRoot).Sized(AccountWidth, LineHeight),
+        Space(AccountWidth, LineHeight).Holding(Column(8,
+            setting.bindInfo = Row(10,
+                Icon("check", 40, Palette.GreenInk), Text("学习记录保存在这个账号下", SmallType, Palette.GreenInk)),
+            SecondaryButton("注册登录", "user", setting.logoutBtn = Raises(EventField.LOBBY, "OnLogout")).Named("AccountButton")
+                .Set<StackLayout>(layout => layout.MinSize = new(AccountWidth, 112)))));
 
     // A control that would do nothing on this installation is left out.
-    private static Node About() => Column(20,
+    private static Node About() => Column(14,
         SettingCtrl.ContactId == ""
-            ? Picture("ui/paper_boat", 230)
+            ? Picture("lobby/voyage").Tinted(LobbyKit.Lamplight)
             : Line(AccountWidth, "talk", "联系我们", SettingCtrl.ContactId,
                 IconButton("复制", "copy", Raises(EventField.LOBBY, "OnCopyText"), size: TouchSize)),
         Row(16, [Text(App.Title, SmallType, Palette.SoftInk), VersionLabel.Build(), .. DeveloperControls()]))
@@ -60,7 +63,7 @@ public static class SettingScene
     }
 
     private static Node Line(float width, string icon, string name, string note, Node control) =>
-        Tile(width, 152).Holding(
+        Tile(width, LineHeight).Holding(
             Caption(icon, name, note).Pinned(Anchor.Left, 30),
             control.Anchored(Anchor.Right, -30 - control.Width / 2));
 

@@ -2,7 +2,7 @@ using static Workbench.Films.Props;
 
 namespace Workbench.Films.Scripts;
 
-/// <summary>A scroll of praise unrolls over the desk, and 芷岚 cheers.</summary>
+/// <summary>A scroll of praise unrolls on the veranda, and 芷岚 cheers.</summary>
 public sealed class CopybookEndFilm : FilmScript
 {
     private const float Square = 220;
@@ -15,7 +15,7 @@ public sealed class CopybookEndFilm : FilmScript
         var stars = Enumerable.Range(-1, 3)
             .Select(i => Star(i == 0 ? 190 : 150).At(90 + 200 * i, i == 0 ? 420 : 385).Hidden()).ToList();
         var set = Set([
-            Backdrop("study"),
+            Backdrop("veranda"),
             Scroll(80, 340).At(90, 125).Holding(squares).As(out var scroll),
             .. stars,
             Seal("优", 130).At(590, -30).Rotated(-12).Hidden().As(out var seal),
