@@ -23,15 +23,9 @@ public static class RaceLayout
         var sky = TrackLayout.Seasons[season];
         var camera = new Camera { HalfHeight = TrackLayout.HalfHeight, Background = sky, Order = 10, Subject = race };
         var hero = RunnerLayout.Hero().Giving(out flow.player);
-<<<<<<< HEAD
         return race.With(new Sorting(), new Preloader(), new PhysicsWorld { Gravity = new(0, -9.81f) }, flow, skills).Holding(
-            TrackLayout.Viewpoint(camera, hero, out flow.centerCam),
-            TrackLayout.Track(camera),
-=======
-        return race.With(new Sorting(), new PhysicsWorld { Gravity = new(0, -9.81f) }, flow, skills).Holding(
             TrackLayout.Viewpoint(camera, hero, season, out flow.centerCam),
             TrackLayout.Track(camera, season),
->>>>>>> main
             RunnerLayout.Rival(rival, skills).Giving(out flow.enemy),
             hero,
             CardLayout.Energy(),
