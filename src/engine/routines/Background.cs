@@ -59,8 +59,10 @@ public static class Background
         public void Dispose() => SynchronizationContext.SetSynchronizationContext(outer);
     }
 
-    private sealed class MainThread : SynchronizationContext
+    private sealed class MainThread : SynchronizationContext, IDisposable
     {
+        private const int PatienceAtQuitMs = 2000;
+
         public readonly List<(Task Work, int DueFrame, Action Report)> Working = [];
         public bool Lockstep;
         public Func<int>? Lag;
@@ -68,6 +70,10 @@ public static class Background
         private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
 
         public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue((callback, state));
+
+        // A worker that outlived its run could still be writing in the data folder when the next run, or a delete, gets there.
+        public void Dispose() =>
+            Task.WaitAny([Task.WhenAll(Working.Select(entry => entry.Work))], Lockstep ? Timeout.Infinite : PatienceAtQuitMs);
 
         public void Deliver()
         {

@@ -9,9 +9,6 @@ public static class NodeTweens
     public static Motion MoveXTo(this Node node, float x, float seconds) =>
         node.Animate(() => node.Position.X, value => node.Position = node.Position with { X = value }, x, seconds);
 
-    public static Motion MoveYTo(this Node node, float y, float seconds) =>
-        node.Animate(() => node.Position.Y, value => node.Position = node.Position with { Y = value }, y, seconds);
-
     public static Motion LocalMoveTo(this Node node, Vector2 end, float seconds) =>
         node.Animate(seconds, () => node.LocalPosition, (start, t) => node.LocalPosition = Vector2.Lerp(start, end, t));
 
