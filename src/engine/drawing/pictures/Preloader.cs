@@ -10,6 +10,7 @@ public sealed class Preloader : Graphic
 
     protected internal override void Draw(Painter painter)
     {
+        Rehearsal.Draw(painter);
         if (hasBegun || painter.IsCapture) return;
         hasBegun = true;
         var pixelsPerUnit = Math.Abs(painter.Canvas.TotalMatrix.ScaleX / Node.WorldScale.X);
