@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Engine.Assets;
 
-/// <summary>A value in a hand-written file that knows where it is, so that every complaint names the file and the field.</summary>
+/// <summary>
+/// A value in a hand-written file that knows where it is, so that every complaint names the file and the field.
+/// </summary>
 public readonly record struct JsonField(JsonElement Json, string File, string Path, string Name)
 {
     public bool IsList => Json.ValueKind == JsonValueKind.Array;

@@ -32,7 +32,8 @@ public sealed class Package(IReadOnlyList<string> folders) : IDisposable
         }
     }
 
-    public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public string? ReadText(string path) =>
+        ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     /// <summary>The paths of the files directly in a folder, in order.</summary>
     public List<string> List(string folder)

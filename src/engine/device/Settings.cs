@@ -1,6 +1,8 @@
 namespace Engine.Device;
 
-/// <summary>How this installation is set up, as texts under dotted names such as "store.bucket". Some are secret: log none.</summary>
+/// <summary>
+/// How this installation is set up, as texts under dotted names such as "store.bucket". Some are secret: log none.
+/// </summary>
 public sealed class Settings(IEnumerable<KeyValuePair<string, string>> values)
 {
     public static readonly Settings None = new([]);

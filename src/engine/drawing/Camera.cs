@@ -35,7 +35,8 @@ public sealed class Camera : Component
 
     public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, ToScreen);
 
-    public Vector2 ScreenToWorld(Vector2 screen) => Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(screen, back) : default;
+    public Vector2 ScreenToWorld(Vector2 screen) =>
+        Matrix3x2.Invert(ToScreen, out var back) ? Vector2.Transform(screen, back) : default;
 
     internal Matrix3x2 ViewOnto(Rect area) =>
         Matrix3x2.CreateTranslation(-Node.Position) * Matrix3x2.CreateRotation(-float.DegreesToRadians(Node.WorldRotation))

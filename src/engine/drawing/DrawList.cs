@@ -39,7 +39,8 @@ internal sealed class DrawList
         if (sorting is not null || batches.Count == 0)
         {
             above = above with { Root = node, Canvas = above.Canvas ?? sorting as Canvas };
-            var nearness = sorting is null ? float.MinValue : above.Canvas is null ? -Vector3.Dot(new(node.Position, node.WorldZ), axis) : float.MaxValue;
+            var nearness = sorting is null
+                ? float.MinValue : above.Canvas is null ? -Vector3.Dot(new(node.Position, node.WorldZ), axis) : float.MaxValue;
             batches.Add(above with { Key = (RankOf(sorting?.Layer ?? "Default"), sorting?.Order ?? 0, nearness, batches.Count) });
         }
 

@@ -18,7 +18,8 @@ public abstract class Graphic : Component
 
     public Motion FadeTo(float alpha, float seconds) => Node.Animate(() => Alpha, value => Alpha = value, alpha, seconds);
 
-    public Motion TintTo(Color end, float seconds) => Node.Animate(seconds, () => Color, (start, t) => Color = Color.Lerp(start, end, t));
+    public Motion TintTo(Color end, float seconds) =>
+        Node.Animate(seconds, () => Color, (start, t) => Color = Color.Lerp(start, end, t));
 
     /// <summary>Draws in drawing space. It may not be called at all, so it must change nothing the game can see.</summary>
     protected internal abstract void Draw(Painter painter);

@@ -15,7 +15,8 @@ public sealed class Light : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (tint.Filter is null || tint.Color != Color) tint = (Color, SKColorFilter.CreateBlendMode(Color.ToSkia(), SKBlendMode.Modulate));
+        if (tint.Filter is null || tint.Color != Color)
+            tint = (Color, SKColorFilter.CreateBlendMode(Color.ToSkia(), SKBlendMode.Modulate));
         var paint = painter.Fill(Color.White.WithAlpha(Intensity));
         (paint.Shader, paint.ColorFilter, paint.BlendMode) = (Falloff, tint.Filter, SKBlendMode.Screen);
         painter.Canvas.Scale(Radius);

@@ -44,7 +44,9 @@ public sealed class Painter : IDisposable
         return paint;
     }
 
-    /// <summary>Draws a sprite into a rectangle, multiplied by a tint. A patient call draws nothing until it has loaded.</summary>
+    /// <summary>
+    /// Draws a sprite into a rectangle, multiplied by a tint. A patient call draws nothing until it has loaded.
+    /// </summary>
     public void Draw(Sprite sprite, SKRect into, Color tint, SKBlendMode blend = SKBlendMode.SrcOver, bool patient = false)
     {
         if (into.Width <= 0 || into.Height <= 0 || Canvas.QuickReject(into)) return;
@@ -57,7 +59,8 @@ public sealed class Painter : IDisposable
             patches.Draw(Canvas, into, Smooth, Tinting(tint));
         else if (Raster(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y), patient) is { } image)
         {
-            if (blend == SKBlendMode.SrcOver && image.AlphaType == SKAlphaType.Opaque && tint.A * Alpha >= 1) blend = SKBlendMode.Src;
+            if (blend == SKBlendMode.SrcOver && image.AlphaType == SKAlphaType.Opaque && tint.A * Alpha >= 1)
+                blend = SKBlendMode.Src;
             Canvas.DrawImage(image, into, sprite is Texture { IsPixelated: true } ? default : Smooth, Tinting(tint, blend));
         }
     }
@@ -71,7 +74,8 @@ public sealed class Painter : IDisposable
         Canvas.Save();
         Canvas.Scale(1 / scale);
         Canvas.DrawImageNinePatch(image, new(edge, edge, image.Width - edge, image.Height - edge),
-            new(into.Left * scale, into.Top * scale, into.Right * scale, into.Bottom * scale), SKFilterMode.Linear, Tinting(tint));
+            new(into.Left * scale, into.Top * scale, into.Right * scale, into.Bottom * scale), SKFilterMode.Linear,
+                Tinting(tint));
         Canvas.Restore();
     }
 
@@ -84,7 +88,8 @@ public sealed class Painter : IDisposable
     private SKImage? Raster(Sprite sprite, float stretch, bool patient)
     {
         var m = Canvas.TotalMatrix;
-        var pixelsPerUnit = float.Sqrt(Math.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.ScaleY * m.ScaleY + m.SkewX * m.SkewX));
+        var pixelsPerUnit =
+            float.Sqrt(Math.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.ScaleY * m.ScaleY + m.SkewX * m.SkewX));
         var haste = IsCapture ? Haste.ExactImage : patient ? Haste.None : Haste.PassableImage;
         return sprite.ImageFor(stretch * pixelsPerUnit, stretch * RestScale, haste);
     }
@@ -96,7 +101,8 @@ public sealed class Painter : IDisposable
         var shade = tint.WithAlpha(1).ToSkia();
         if (shade == SKColors.White) return paint;
         if (tints.Count > 256) ForgetTints();
-        if (!tints.TryGetValue(shade, out var filter)) tints[shade] = filter = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
+        if (!tints.TryGetValue(shade, out var filter))
+            tints[shade] = filter = SKColorFilter.CreateBlendMode(shade, SKBlendMode.Modulate);
         paint.ColorFilter = filter;
         return paint;
     }

@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Engine.Drawing;
 
 /// <summary>Position and velocity are in world space, so particles stay behind when their source moves.</summary>
-public record struct Particle(Vector2 Position, Vector2 Velocity, float Lifetime, float Size, float Angle, float Spin, Color Color)
+public record struct Particle(Vector2 Position, Vector2 Velocity, float Lifetime, float Size, float Angle, float Spin,
+    Color Color)
 {
     public float Age;
 }
@@ -93,7 +94,8 @@ public sealed class ParticleSystem : Graphic
             painter.Canvas.Save();
             painter.Canvas.Translate(at.X, -at.Y);
             painter.Canvas.RotateDegrees(-particle.Angle);
-            painter.Draw(Sprite, new SKRect(-half.X, -half.Y, half.X, half.Y), particle.Color * Color * Color.White.WithAlpha(fade));
+            painter.Draw(Sprite, new SKRect(-half.X, -half.Y, half.X, half.Y),
+                particle.Color * Color * Color.White.WithAlpha(fade));
             painter.Canvas.Restore();
         }
     }
@@ -103,6 +105,7 @@ public sealed class ParticleSystem : Graphic
         var (area, heading) = (Node.Rect, (Direction.Draw() + Node.WorldRotation) / 180);
         var start = Node.ToWorld(new(Chance.Between(area.XMin, area.XMax), Chance.Between(area.YMin, area.YMax)));
         var velocity = new Vector2(float.CosPi(heading), float.SinPi(heading)) * Speed.Draw() * UnitScale;
-        return new(start, velocity, Lifetime.Draw(), Size.Draw(), Spin == default ? 0 : Chance.Between(0, 360), Spin.Draw(), Chance.Pick(Colors));
+        return new(start, velocity, Lifetime.Draw(), Size.Draw(), Spin == default
+            ? 0 : Chance.Between(0, 360), Spin.Draw(), Chance.Pick(Colors));
     }
 }

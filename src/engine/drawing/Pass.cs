@@ -54,7 +54,8 @@ internal sealed class Pass : IDisposable
     private void Draw(Node node, float alpha)
     {
         if (node.Get<Group>() is { Enabled: true } group) alpha *= group.Alpha;
-        if (alpha <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0 || camera?.HiddenLayers.Contains(node.Layer) == true) return;
+        if (alpha <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0 || camera?.HiddenLayers.Contains(node.Layer) == true)
+            return;
         DrawWrapped(node, alpha, 0);
     }
 

@@ -27,7 +27,8 @@ public static class Renderer
     {
         Layouts.Arrange(World.Root);
         var area = Rect.Between(Vector2.Zero, target.Size);
-        pass.Value.Begin(target.Edit(), World.Root, isCapture: true).DrawView(camera, camera.ViewOnto(area) * Upright(target), area);
+        pass.Value.Begin(target.Edit(), World.Root, isCapture: true)
+            .DrawView(camera, camera.ViewOnto(area) * Upright(target), area);
     }
 
     /// <summary>Draws one subtree alone as the camera would see it, whichever camera or overlay shows it otherwise.</summary>
@@ -35,7 +36,9 @@ public static class Renderer
         pass.Value.Begin(target.Edit(), subtree, isCapture: true)
             .DrawAll(camera.ViewOnto(Rect.Between(Vector2.Zero, target.Size)) * Upright(target), camera);
 
-    /// <summary>A new texture of one subtree alone, framed by the node's rectangle, wherever and however large it stands.</summary>
+    /// <summary>
+    /// A new texture of one subtree alone, framed by the node's rectangle, wherever and however large it stands.
+    /// </summary>
     public static Texture Capture(Node node, int width, int height)
     {
         Layouts.Arrange(node);
@@ -54,7 +57,8 @@ public static class Renderer
         canvas.Clear(Letterbox);
         if (Screen.Orientation == Orientation.Portrait && Surround is { } sides)
         {
-            var covering = Rect.Around(windowPixels / 2, sides.Size * Math.Max(windowPixels.X / sides.Size.X, windowPixels.Y / sides.Size.Y));
+            var covering = Rect.Around(windowPixels / 2,
+                sides.Size * Math.Max(windowPixels.X / sides.Size.X, windowPixels.Y / sides.Size.Y));
             frame.Painter.Draw(sides, SKRect.Create(covering.X, covering.Y, covering.Width, covering.Height), Color.White);
         }
 

@@ -9,7 +9,9 @@ public static class Dispatcher
     private static readonly RunLocal<bool> enabled = new(() => true);
     private static readonly RunLocal<Dictionary<long, Press>> presses = new(() => []);
 
-    /// <summary>While off, nothing begins and nothing clicks; presses under way still end. Each new scene starts with it on.</summary>
+    /// <summary>
+    /// While off, nothing begins and nothing clicks; presses under way still end. Each new scene starts with it on.
+    /// </summary>
     public static bool Enabled { get => enabled.Value; set => enabled.Value = value; }
 
     internal static void Handle(InputEvent input)
@@ -34,7 +36,12 @@ public static class Dispatcher
 
     private static void Begin(long id, Node hit, Vector2 position)
     {
-        var press = new Press(position) { Pressed = Nearest(hit, static c => c is IPointerDown or IPointerUp or IClick), Dragged = Nearest<IDrag>(hit) };
+        var press = new Press(position)
+        {
+            Pressed =
+            Nearest(hit, static c => c is IPointerDown or IPointerUp or IClick),
+            Dragged = Nearest<IDrag>(hit)
+        };
 
         // A second finger on the same control would start its action twice.
         if (press.Pressed is not null && presses.Value.Values.Any(other => other.Pressed == press.Pressed)) return;

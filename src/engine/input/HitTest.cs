@@ -12,7 +12,8 @@ public static class HitTest
         var batches = list.Value.Collect(World.Root);
         var hit = InView(batches, null, screen - Screen.Size / 2);
         for (var i = Camera.Running.Count - 1; hit is null && i >= 0; i--)
-            if (Camera.Running[i] is var camera && camera.Area.Contains(screen)) hit = InView(batches, camera, camera.ScreenToWorld(screen));
+            if (Camera.Running[i] is var camera && camera.Area.Contains(screen))
+                hit = InView(batches, camera, camera.ScreenToWorld(screen));
         return hit;
     }
 
@@ -29,7 +30,8 @@ public static class HitTest
         var isInside = node.Rect.Contains(node.ToLocal(world));
         if (!isInside && node.Get<Mask>() is { Enabled: true }) return null;
         for (var i = node.children.Count - 1; i >= 0; i--)
-            if (node.children[i] is { Active: true } child && !DrawList.StartsBatch(child) && InTree(child, world) is { } hit) return hit;
+            if (node.children[i] is { Active: true } child && !DrawList.StartsBatch(child) && InTree(child, world) is { } hit)
+                return hit;
         return isInside && node.components.Exists(static c => c is IPointerTarget && c.IsRunning) ? node : null;
     }
 }

@@ -1,6 +1,8 @@
 namespace Engine.Input;
 
-/// <summary>Something the player did. Positions are on the logical screen; a mouse is pointer 0, each finger has its own id.</summary>
+/// <summary>
+/// Something the player did. Positions are on the logical screen; a mouse is pointer 0, each finger has its own id.
+/// </summary>
 public abstract record InputEvent;
 
 public sealed record PointerDown(Vector2 Position, long Id = 0) : InputEvent;

@@ -23,6 +23,7 @@ public static class Keyboard
         if (input is KeyDown down) held.Value.Add(down.Key);
         if (input is KeyUp up) held.Value.Remove(up.Key);
         if (input is PointerDown) Focus = null;
-        if (input is KeyDown or TextTyped && Dispatcher.Enabled && Focus is { } field) Log.Guard(field, typist => typist.Handle(input));
+        if (input is KeyDown or TextTyped && Dispatcher.Enabled && Focus is { } field)
+            Log.Guard(field, typist => typist.Handle(input));
     }
 }

@@ -52,7 +52,8 @@ internal static class Lifecycle
     // Most components have no per-frame work, and are kept out of the per-frame lists.
     private static bool Overrides(Component component, string method) =>
         overrides.GetOrAdd((component.GetType(), method), static key =>
-            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic,
+                [])!.DeclaringType != typeof(Component));
 
     private sealed class Lists
     {

@@ -49,7 +49,8 @@ public static class NodeTweens
 
     /// <summary>Turns to an angle the shortest way.</summary>
     public static Motion RotateTo(this Node node, float degrees, float seconds) =>
-        node.Animate(seconds, () => node.Rotation, (start, t) => node.Rotation = start + float.Ieee754Remainder(degrees - start, 360) * t);
+        node.Animate(seconds, () =>
+            node.Rotation, (start, t) => node.Rotation = start + float.Ieee754Remainder(degrees - start, 360) * t);
 
     public static Motion RotateBy(this Node node, float degrees, float seconds) =>
         node.Adding(seconds, t => new(degrees * t, 0), step => node.Rotation += step.X);

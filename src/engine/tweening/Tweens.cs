@@ -14,7 +14,9 @@ public static class Tweens
     public static Motion Animate(this Node owner, Func<float> get, Action<float> set, float end, float seconds) =>
         owner.Animate(seconds, get, (start, t) => set(float.Lerp(start, end, t)));
 
-    /// <summary>Reads a start value when the tween first plays, then hands it to every call of <paramref name="apply"/>.</summary>
+    /// <summary>
+    /// Reads a start value when the tween first plays, then hands it to every call of <paramref name="apply"/>.
+    /// </summary>
     public static Motion Animate<T>(this Node owner, float seconds, Func<T> read, Action<T, float> apply) =>
         new(owner, seconds, () =>
         {

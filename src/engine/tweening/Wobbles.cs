@@ -16,7 +16,8 @@ public static class Wobbles
         node.Through(Punch(new(degrees, 0), seconds, vibrato, elasticity), seconds, step => node.Rotation += step.X);
 
     /// <summary>A fading shake; each swing goes opposite the last, give or take <paramref name="randomness"/> degrees.</summary>
-    public static Motion ShakePosition(this Node node, float seconds, Vector2 strength, int vibrato = 10, float randomness = 90) =>
+    public static Motion ShakePosition(this Node node, float seconds, Vector2 strength, int vibrato =
+        10, float randomness = 90) =>
         node.Through(Shake(strength, seconds, vibrato, randomness), seconds, step => node.AnchoredPosition += step);
 
     public static Motion ShakeScale(this Node node, float seconds, float strength, int vibrato = 10, float randomness = 90) =>

@@ -41,5 +41,6 @@ public sealed class CanvasScaler : Component
     /// <summary>0 makes the widths agree, 1 the heights.</summary>
     public float Match { get; set; }
 
-    internal float Zoom => float.Pow(Screen.Size.X / ReferenceSize.X, 1 - Match) * float.Pow(Screen.Size.Y / ReferenceSize.Y, Match);
+    internal float Zoom =>
+        float.Pow(Screen.Size.X / ReferenceSize.X, 1 - Match) * float.Pow(Screen.Size.Y / ReferenceSize.Y, Match);
 }

@@ -2,7 +2,9 @@ using Workbench.Adventures;
 
 namespace Workbench.Bench;
 
-/// <summary>The walks to the village's first tasks, into ground that has not been painted yet, and standing before each.</summary>
+/// <summary>
+/// The walks to the village's first tasks, into ground that has not been painted yet, and standing before each.
+/// </summary>
 internal static class MapTrial
 {
     private const int Tasks = 5;

@@ -12,11 +12,13 @@ internal static class SaveTrial
         foreach (var id in PoemLibrary.Ids)
         {
             var poem = PoemMgr.Instance.currPoem = Catalog.Read<PoemDataSet>(id);
-            foreach (var (index, character) in poem.GetAllWordsStr().Index()) ProgMgr.Instance.FinishChar(index, $"{character}", 4, 1);
+            foreach (var (index, character) in poem.GetAllWordsStr().Index())
+                ProgMgr.Instance.FinishChar(index, $"{character}", 4, 1);
             ProgMgr.Instance.FinishCopy(0.7f, poem.GetTotalWordCount());
         }
 
-        stand.Report($"save_ms_{PoemLibrary.Ids.Count()}_poems", Enumerable.Range(0, Saves).Select(_ => TimeSave()), percentile: 50);
+        stand.Report($"save_ms_{PoemLibrary.Ids.Count()}_poems", Enumerable.Range(0, Saves).Select(_ => TimeSave()),
+            percentile: 50);
     });
 
     private static double TimeSave()

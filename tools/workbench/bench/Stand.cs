@@ -31,7 +31,9 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output)
         return frames;
     }
 
-    /// <summary>Draws frames that count for nothing: the first of a screen that was reached by a short cut, with no cover.</summary>
+    /// <summary>
+    /// Draws frames that count for nothing: the first of a screen that was reached by a short cut, with no cover.
+    /// </summary>
     public void Settle(Action play) => Draw(play);
 
     /// <summary>Reports the usual, the slow and the slowest frame of a screen.</summary>

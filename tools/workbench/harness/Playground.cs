@@ -60,7 +60,8 @@ public sealed class Playground : IDisposable
     {
         for (var frames = timeout * Time.FramesPerSecond; !condition(); frames--)
         {
-            if (frames <= 0) throw new TimeoutException($"Waited {timeout} s in \"{Scenes.Current}\" for {what ?? "a condition"}.");
+            if (frames <= 0)
+                throw new TimeoutException($"Waited {timeout} s in \"{Scenes.Current}\" for {what ?? "a condition"}.");
             Step();
         }
     }

@@ -6,7 +6,8 @@ public static class Sight
     /// <summary>The visible nodes with that name or exactly that text; failing those, the ones whose text contains it.</summary>
     public static IEnumerable<Node> Find(string nameOrText)
     {
-        var found = World.Root.Subtree().Where(node => node.Name == nameOrText || TextOf(node)?.Contains(nameOrText) == true).Where(IsVisible).ToList();
+        var found = World.Root.Subtree().Where(node => node.Name == nameOrText || TextOf(node)?.Contains(nameOrText) == true)
+            .Where(IsVisible).ToList();
         return found.FindAll(node => node.Name == nameOrText || TextOf(node) == nameOrText) is [_, ..] exact ? exact : found;
     }
 
@@ -15,9 +16,11 @@ public static class Sight
     public static bool IsVisible(Node node)
     {
         var center = node.ToWorld(node.Rect.Center);
-        if (!node.ActiveInWorld || node.WorldMatrix.GetDeterminant() == 0 || !Screen.Rect.Contains(node.ToScreen(center))) return false;
+        if (!node.ActiveInWorld || node.WorldMatrix.GetDeterminant() == 0 || !Screen.Rect.Contains(node.ToScreen(center)))
+            return false;
         for (var above = node; above is not null; above = above.Parent)
-            if (above.Get<Group>() is { Alpha: < 0.05f } || (above.Get<Mask>() is { Enabled: true } && !above.WorldBounds.Contains(center)))
+            if (above.Get<Group>() is { Alpha: < 0.05f }
+                || (above.Get<Mask>() is { Enabled: true } && !above.WorldBounds.Contains(center)))
                 return false;
         return true;
     }
@@ -31,5 +34,6 @@ public static class Sight
     }
 
     private static string? TextOf(Node node) =>
-        node.Get<Label>() is { Enabled: true, Alpha: > 0 } label ? label.Text.Contains('<') ? Markup.Plain(label.Text) : label.Text : null;
+        node.Get<Label>() is { Enabled: true, Alpha: > 0 } label
+            ? label.Text.Contains('<') ? Markup.Plain(label.Text) : label.Text : null;
 }

@@ -38,7 +38,8 @@ public sealed class Dissolve : Material
 
     protected internal override void End(Painter painter)
     {
-        using var uniforms = new SKRuntimeEffectUniforms(Blots) { ["factor"] = Factor, ["grain"] = Math.Max(Bounds.Width, Bounds.Height) / 7 };
+        using var uniforms =
+            new SKRuntimeEffectUniforms(Blots) { ["factor"] = Factor, ["grain"] = Math.Max(Bounds.Width, Bounds.Height) / 7 };
         Blend(painter, Blots.ToShader(uniforms), SKBlendMode.DstIn);
     }
 }

@@ -14,7 +14,8 @@ public sealed class Gradient : Material
     protected internal override void End(Painter painter)
     {
         SKColor[] stops = [.. Colors.Select(color => color.ToSkia())];
-        Blend(painter, SKShader.CreateLinearGradient(Point(From), Point(To), stops, SKShaderTileMode.Clamp), SKBlendMode.Modulate);
+        Blend(painter, SKShader.CreateLinearGradient(Point(From), Point(To), stops, SKShaderTileMode.Clamp),
+            SKBlendMode.Modulate);
     }
 
     private SKPoint Point(Vector2 share) => new(Bounds.Left + Bounds.Width * share.X, Bounds.Bottom - Bounds.Height * share.Y);

@@ -26,6 +26,7 @@ public sealed class Shine : Material
         var x = float.Lerp(Bounds.Left - 2 * band, Bounds.Right + 2 * band, Progress);
         SKColor clear = SKColors.White.WithAlpha(0), light = SKColors.White.WithAlpha(190);
         SKPoint from = new(x - band, Bounds.MidY - band / 2), to = new(x + band, Bounds.MidY + band / 2);
-        Blend(painter, SKShader.CreateLinearGradient(from, to, [clear, light, clear], SKShaderTileMode.Clamp), SKBlendMode.SrcATop);
+        Blend(painter, SKShader.CreateLinearGradient(from, to, [clear, light, clear], SKShaderTileMode.Clamp),
+            SKBlendMode.SrcATop);
     }
 }

@@ -5,7 +5,9 @@ namespace Engine.Drawing.Pictures;
 /// <summary>Which way a partly filled image grows.</summary>
 public enum FillDirection { Rightward, Upward, Clockwise }
 
-/// <summary>A sprite stretched over the node's rectangle and multiplied by the colour. Without a sprite it draws nothing.</summary>
+/// <summary>
+/// A sprite stretched over the node's rectangle and multiplied by the colour. Without a sprite it draws nothing.
+/// </summary>
 public class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
@@ -39,7 +41,8 @@ public class Image : Graphic
     private void ClipToFill(SKCanvas canvas, SKRect rect)
     {
         if (FillDirection == FillDirection.Rightward) canvas.ClipRect(rect with { Right = rect.Left + rect.Width * FillAmount });
-        else if (FillDirection == FillDirection.Upward) canvas.ClipRect(rect with { Top = rect.Bottom - rect.Height * FillAmount });
+        else if (FillDirection == FillDirection.Upward)
+            canvas.ClipRect(rect with { Top = rect.Bottom - rect.Height * FillAmount });
         else
         {
             using var builder = new SKPathBuilder();

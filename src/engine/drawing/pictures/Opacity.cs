@@ -4,7 +4,9 @@ namespace Engine.Drawing.Pictures;
 
 internal static class Opacity
 {
-    /// <summary>An image known to be opaque is drawn without blending, which counts on a machine without a graphics card.</summary>
+    /// <summary>
+    /// An image known to be opaque is drawn without blending, which counts on a machine without a graphics card.
+    /// </summary>
     public static SKImage SnapshotNotingOpacity(this SKSurface surface)
     {
         using var pixels = surface.PeekPixels();

@@ -67,7 +67,8 @@ internal sealed class RasterCache : IDisposable
         foreach (var raster in rasters.Values.SelectMany(list => list)) raster.Image.Dispose();
     }
 
-    private void StartRasterising(VectorSprite sprite, float scale) => underWay[sprite] = (scale, Task.Run(() => sprite.Rasterise(scale)));
+    private void StartRasterising(VectorSprite sprite, float scale) =>
+        underWay[sprite] = (scale, Task.Run(() => sprite.Rasterise(scale)));
 
     private void Receive(VectorSprite sprite)
     {

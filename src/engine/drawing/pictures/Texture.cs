@@ -86,7 +86,8 @@ public sealed class Texture : Sprite, IDisposable
     }
 
     /// <summary>Opacity from 0 to 255 at a pixel counted from the bottom left; 0 outside the picture.</summary>
-    public byte AlphaAt(int x, int y) => (uint)x < Width && (uint)y < Height ? Pixels[((Height - 1 - y) * Width + x) * 4 + 3] : default;
+    public byte AlphaAt(int x, int y) =>
+        (uint)x < Width && (uint)y < Height ? Pixels[((Height - 1 - y) * Width + x) * 4 + 3] : default;
 
     /// <summary>The colour at a pixel counted from the bottom left.</summary>
     public Color ColorAt(int x, int y) => AlphaAt(x, y) == 0 ? Color.Clear : Color.From(bitmap.GetPixel(x, Height - 1 - y));
@@ -97,7 +98,8 @@ public sealed class Texture : Sprite, IDisposable
         if (source == this) return;
         Edit().Clear();
         if (source.Size == Size) source.Alive().GetPixelSpan().CopyTo(bitmap.GetPixelSpan());
-        else canvas.DrawImage(source.Image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        else canvas.DrawImage(source.Image, SKRect.Create(Width, Height),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
     public Texture Scaled(int width, int height)

@@ -35,12 +35,14 @@ public sealed class VectorSprite(Vector2 size, Action<SKCanvas> paint) : Sprite
     internal SKImage Rasterise(float scale, SKImage? larger = null)
     {
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * scale));
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface =
+            SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / size.X, pixels.Y / size.Y);
         try
         {
             if (larger is null) paint(surface.Canvas);
-            else surface.Canvas.DrawImage(larger, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            else surface.Canvas.DrawImage(larger, SKRect.Create(size.X, size.Y),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
         catch (Exception exception)
         {
@@ -66,6 +68,7 @@ public sealed class VectorSprite(Vector2 size, Action<SKCanvas> paint) : Sprite
             return null;
         }
 
-        static float Number(string? text) => float.TryParse(text?.Replace("px", ""), CultureInfo.InvariantCulture, out var value) ? value : 0;
+        static float Number(string? text) =>
+            float.TryParse(text?.Replace("px", ""), CultureInfo.InvariantCulture, out var value) ? value : 0;
     }
 }

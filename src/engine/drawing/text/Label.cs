@@ -64,7 +64,8 @@ public class Label : Graphic, ILayout
     public Rect CharacterRect(int index)
     {
         var glyph = Layout.Glyphs[index];
-        return Rect.Around(TopLeft + new Vector2(glyph.X + glyph.Width / 2, -glyph.Y), new(glyph.Width, glyph.Style.Size * LineHeight));
+        return Rect.Around(TopLeft + new Vector2(glyph.X + glyph.Width / 2, -glyph.Y),
+            new(glyph.Width, glyph.Style.Size * LineHeight));
     }
 
     /// <summary>The id of the link under a world point, if any.</summary>

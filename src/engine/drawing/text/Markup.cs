@@ -35,7 +35,8 @@ public static partial class Markup
         var (style, at) = (plain, 0);
         for (var tag = readTags ? Tag().Match(text) : Match.Empty; ; tag = tag.NextMatch())
         {
-            foreach (var character in text[at..(tag.Success ? tag.Index : text.Length)].EnumerateRunes()) yield return (character, style);
+            foreach (var character in text[at..(tag.Success ? tag.Index : text.Length)].EnumerateRunes())
+                yield return (character, style);
             if (!tag.Success) yield break;
             at = tag.Index + tag.Length;
             var name = tag.Groups["name"].Success ? tag.Groups["name"].Value : "color";

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Engine.Drawing.Text;
 
-/// <summary>A character in its place: X is its left edge and Y the middle of its line, from the text's top left, y down.</summary>
+/// <summary>
+/// A character in its place: X is its left edge and Y the middle of its line, from the text's top left, y down.
+/// </summary>
 internal record struct PlacedGlyph(Rune Character, TextStyle Style, ushort Id, float Width)
 {
     public float X, Y, Baseline;

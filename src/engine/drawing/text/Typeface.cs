@@ -8,7 +8,8 @@ public sealed class Typeface : IDisposable
 {
     private const float MeasuringSize = 1000;
 
-    private static readonly RunLocal<Typeface> regular = new(() => new("fonts/regular.ttf")), bold = new(() => new("fonts/bold.ttf"));
+    private static readonly RunLocal<Typeface> regular =
+        new(() => new("fonts/regular.ttf")), bold = new(() => new("fonts/bold.ttf"));
 
     private readonly SKTypeface face;
     private readonly SKFont font;
@@ -16,7 +17,8 @@ public sealed class Typeface : IDisposable
 
     private Typeface(string path)
     {
-        face = SKTypeface.FromFile(Resources.Files.Locate(path) ?? throw new FileNotFoundException($"The font {path} is missing."));
+        face =
+            SKTypeface.FromFile(Resources.Files.Locate(path) ?? throw new FileNotFoundException($"The font {path} is missing."));
         font = new(face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
     }
 

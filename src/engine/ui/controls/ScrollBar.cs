@@ -1,6 +1,8 @@
 namespace Engine.UI.Controls;
 
-/// <summary>A slider that shows, and sets, how far a scroll view has scrolled. It fades out while there is nothing to scroll.</summary>
+/// <summary>
+/// A slider that shows, and sets, how far a scroll view has scrolled. It fades out while there is nothing to scroll.
+/// </summary>
 public sealed class ScrollBar : Slider
 {
     private float agreed;

@@ -25,7 +25,8 @@ public sealed class ScrollView : Component, IDrag, IWheel, IPointerDown
     }
 
     /// <summary>The offset at the end.</summary>
-    public float Range => Content is null ? 0 : Math.Max(0, IsHorizontal ? Content.Width - Node.Width : Content.Height - Node.Height);
+    public float Range =>
+        Content is null ? 0 : Math.Max(0, IsHorizontal ? Content.Width - Node.Width : Content.Height - Node.Height);
 
     /// <summary>0 at the start, 1 at the end.</summary>
     public float Progress
@@ -39,7 +40,8 @@ public sealed class ScrollView : Component, IDrag, IWheel, IPointerDown
     void IPointerDown.OnPointerDown(PointerEvent pointer) => Velocity = 0;
 
     void IDrag.OnBeginDrag(PointerEvent pointer) =>
-        (isDragging, grabbedAt, grabbedOffset, lastOffset, Velocity) = (true, Along(Node.ToLocal(pointer.World)), Offset, Offset, 0);
+        (isDragging, grabbedAt, grabbedOffset, lastOffset, Velocity) =
+            (true, Along(Node.ToLocal(pointer.World)), Offset, Offset, 0);
 
     void IDrag.OnDrag(PointerEvent pointer)
     {
@@ -59,7 +61,8 @@ public sealed class ScrollView : Component, IDrag, IWheel, IPointerDown
         var offset = Offset;
         var overshoot = offset - Math.Clamp(offset, 0, Range);
         if (isDragging) Velocity = float.Lerp(Velocity, (offset - lastOffset) / Time.UnscaledDelta, 0.3f);
-        else if (Math.Abs(overshoot) > 0.01f) (Offset, Velocity) = (offset - overshoot * (Math.Abs(overshoot) < 0.5f ? 1 : SpringPerFrame), 0);
+        else if (Math.Abs(overshoot) > 0.01f)
+            (Offset, Velocity) = (offset - overshoot * (Math.Abs(overshoot) < 0.5f ? 1 : SpringPerFrame), 0);
         else if (Velocity != 0)
         {
             Offset += Velocity * Time.UnscaledDelta;

@@ -43,7 +43,8 @@ public sealed class TextInput : Control, IPointerDown, ILayout
     void ILayout.BeforeChildren()
     {
         if (Label is null) return;
-        if (shown != (Text, Content)) (Label.IsRich, Label.Text) = (false, Content == InputContent.Password ? new('●', Text.Length) : Text);
+        if (shown != (Text, Content))
+            (Label.IsRich, Label.Text) = (false, Content == InputContent.Password ? new('●', Text.Length) : Text);
         shown = (Text, Content);
         Placeholder?.Active = Text.Length == 0;
         Caret?.Active = HasFocus && (Time.UnscaledNow - caretMovedAt) % 1 < 0.6;
@@ -80,7 +81,8 @@ public sealed class TextInput : Control, IPointerDown, ILayout
     }
 
     // Surrogate pairs are left out so that one caret step is always one character.
-    private bool Accepts(char c) => Content == InputContent.Digits ? char.IsAsciiDigit(c) : !char.IsControl(c) && !char.IsSurrogate(c);
+    private bool Accepts(char c) =>
+        Content == InputContent.Digits ? char.IsAsciiDigit(c) : !char.IsControl(c) && !char.IsSurrogate(c);
 
     private void MoveCaret(int index) => (caretIndex, caretMovedAt) = (Math.Clamp(index, 0, Text.Length), Time.UnscaledNow);
 }

@@ -1,6 +1,8 @@
 namespace Engine.UI.Layout;
 
-/// <summary>A component that sizes its node or places its children. It is asked every frame, so it must be cheap at rest.</summary>
+/// <summary>
+/// A component that sizes its node or places its children. It is asked every frame, so it must be cheap at rest.
+/// </summary>
 public interface ILayout
 {
     void BeforeChildren() { }

@@ -46,7 +46,8 @@ public sealed class PoemCheck : ContentCheck
             var isCharacter = StringUtil.KeepCharacter(word.cn) != "";
             if (!at["wordString"].Expect(isCharacter, $"{word.cn} would be taken for a character")) continue;
             at["wordString"].Expect(DictionaryCheck.StrokeCount(word.cn) is not null, $"there are no strokes for {word.cn}");
-            if (DictHandle.FindDict(word.cn[0]) is { e: [] }) at["wordString"].Fault($"the dictionary does not explain {word.cn}");
+            if (DictHandle.FindDict(word.cn[0]) is { e: [] })
+                at["wordString"].Fault($"the dictionary does not explain {word.cn}");
         }
     }
 

@@ -54,7 +54,8 @@ public sealed class CopybookEndFilm : FilmScript
     }
 
     /// <summary>A character in a 米字格.</summary>
-    private static Node InGrid(char character) => Shape(Palette.Card, 8).Sized(Square, Square).Outlined(Palette.Cinnabar).Holding([
+    private static Node InGrid(char character) =>
+        Shape(Palette.Card, 8).Sized(Square, Square).Outlined(Palette.Cinnabar).Holding([
         .. Enumerable.Range(0, 4).Select(i =>
             Shape(Palette.Cinnabar.WithAlpha(0.3f)).Sized(Square * (i % 2 == 0 ? 1 : 1.38f), 3).Rotated(45 * i)),
         Title($"{character}", Square * 0.8f),
