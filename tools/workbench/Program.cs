@@ -7,6 +7,7 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
     Workbench.Check.CheckCommand.Create(),
     Workbench.Films.FilmCommand.Create(),
     Workbench.Handwriting.HandwritingCommand.Create(),
+    Workbench.Handwriting.InkWindowCommand.Create(),
     Workbench.Maps.MapCommand.Create(),
     Workbench.Microphone.MicrophoneCommand.Create(),
     Workbench.Monkeys.MonkeyCommand.Create(),

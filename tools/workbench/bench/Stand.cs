@@ -42,6 +42,8 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output)
         Report($"frame_ms_{screen}", frames.Select(frame => frame.Ms), percentile: 50);
         Report($"frame_p99_ms_{screen}", frames.Select(frame => frame.Ms), percentile: 99);
         Report($"frame_worst_ms_{screen}", frames.Max(frame => frame.Ms));
+        Report($"logic_p99_ms_{screen}", frames.Select(frame => frame.LogicMs), percentile: 99);
+        Report($"draw_p99_ms_{screen}", frames.Select(frame => frame.DrawMs), percentile: 99);
     }
 
     /// <summary>In milliseconds.</summary>

@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Desktop;
-using Desktop.Startup;
 using RPG.Part.Speak;
 
 namespace Workbench.Microphone;
@@ -13,23 +11,12 @@ public static class MicrophoneCommand
         var command = new Command("microphone", "Follow-reads one short line in a real window, and tells how far the wave rose.");
         command.SetAction(_ =>
         {
-            var (folder, trial) = (Directory.CreateTempSubdirectory("paperboat-"), new Trial());
-            try
+            var trial = new Trial();
+            return InWindow.Play(new(640, 360), trial, () => trial.IsOver, () =>
             {
-                var options = new LaunchOptions(folder.FullName, WindowSize: new(640, 360));
-                Launcher.Play(options, () => World.Add(new Node("Trial").With(trial)), () => trial.IsOver);
                 Console.WriteLine($"wave_percent {100 * trial.Rise:0}");
                 return 0;
-            }
-            catch (StartupException refusal)
-            {
-                Console.Error.WriteLine(refusal.Message);
-                return 1;
-            }
-            finally
-            {
-                folder.Delete(recursive: true);
-            }
+            });
         });
         return command;
     }

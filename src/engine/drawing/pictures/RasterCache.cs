@@ -16,7 +16,7 @@ internal sealed class RasterCache : IDisposable
     private static readonly RunLocal<RasterCache> current = new(() => new());
 
     private readonly Dictionary<VectorSprite, List<Raster>> rasters = [];
-    private readonly Dictionary<VectorSprite, (float Scale, Task<SKImage> Image)> underWay = [];
+    private readonly Dictionary<VectorSprite, RasterJob> underWay = [];
     private long bytes;
     private int pass;
 
@@ -26,10 +26,10 @@ internal sealed class RasterCache : IDisposable
     {
         var nearest = Nearest(sprite, scale);
         var waits = haste == Haste.ExactImage || haste == Haste.PassableImage && (nearest?.Scale ?? 0) * MostBlur < scale;
-        if (underWay.TryGetValue(sprite, out var coming) && (coming.Image.IsCompleted || waits))
+        if (underWay.TryGetValue(sprite, out var coming) && (coming.IsDone || waits))
         {
             underWay.Remove(sprite);
-            Add(sprite, coming.Scale, coming.Image.Result);
+            Add(sprite, coming.Scale, coming.Image);
             return Get(sprite, scale, restScale, haste);
         }
 
@@ -50,7 +50,7 @@ internal sealed class RasterCache : IDisposable
     {
         // Art that was prepared and then never shown counts against the budget too.
         foreach (var (prepared, coming) in underWay)
-            if (coming.Image.IsCompleted) Receive(prepared);
+            if (coming.IsDone) Receive(prepared);
         while (bytes > BudgetBytes && Oldest() is ({ } sprite, { } raster))
         {
             bytes -= raster.Image.Info.BytesSize;
@@ -68,12 +68,12 @@ internal sealed class RasterCache : IDisposable
     }
 
     private void StartRasterising(VectorSprite sprite, float scale) =>
-        underWay[sprite] = (scale, Task.Run(() => sprite.Rasterise(scale)));
+        underWay[sprite] = new(scale, () => sprite.Rasterise(scale));
 
     private void Receive(VectorSprite sprite)
     {
         underWay.Remove(sprite, out var coming);
-        Add(sprite, coming.Scale, coming.Image.Result);
+        Add(sprite, coming!.Scale, coming.Image);
     }
 
     /// <summary>The smallest image that is large enough, or else the largest.</summary>
