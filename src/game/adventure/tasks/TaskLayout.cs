@@ -3,7 +3,8 @@ namespace RPG.Module.Map;
 /// <summary>The task bar at the top of the screen, and the tips view below it.</summary>
 public static class TaskLayout
 {
-    private const float BarWidth = 760;
+    // The bar runs between the buttons on the left and the poem's picture on the right.
+    private const float BarWidth = 1080, RibbonHeight = 96;
 
     private static readonly Rect TipsWindow = Rect.Around(new(Screen.LongSide / 2f, 780), new(480, 300));
 
@@ -13,8 +14,9 @@ public static class TaskLayout
         foreach (var (type, icon) in Enum.GetValues<MapTaskType>().Zip(["talk", "sword", "flag", "book"]))
             progress.icons[type] = Sprite.Load($"art/icons/{icon}");
         return Sheet("Tasks",
+            Ribbon().Anchored(Anchor.Top, 0, -62),
             progress.backBar = Shape(Palette.Well, Box.Round).Named("TaskBar").Sized(BarWidth, 22)
-                .Outlined(Palette.Wood, 3).Shadowed(5).Pivoted(Anchor.Left).Anchored(Anchor.Top, -BarWidth / 2, -62).Holding(
+                .Outlined(Palette.Wood, 3).Pivoted(Anchor.Left).Anchored(Anchor.Top, -BarWidth / 2, -62).Holding(
                     progress.barRect = Shape(Palette.Gold, Box.Round).Named("Fill").Outlined(Palette.Wood, 3).Pinned(Anchor.Left),
                     progress.iconContainer = new Node("Icons").Sized(BarWidth, 0).Pinned(Anchor.Left).With(new Spread())),
             progress.tipsFrame = Shape(Palette.Card, 22).Named("TipsFrame").Sized(TipsWindow.Width + 32, TipsWindow.Height + 32)
@@ -22,6 +24,16 @@ public static class TaskLayout
                 .Anchored(Anchor.BottomLeft, TipsWindow.Center.X, TipsWindow.Center.Y))
             .With(progress);
     }
+
+    /// <summary>A strip of paper between two rolled ends that the tasks are strung along, like a little hand scroll.</summary>
+    private static Node Ribbon() =>
+        Shape(Palette.Paper.WithAlpha(0.94f), 20).Named("Ribbon").Sized(BarWidth + 76, RibbonHeight).Outlined(Palette.Edge, 3)
+            .Shadowed(6).Holding(RolledEnd(Anchor.Left), RolledEnd(Anchor.Right));
+
+    private static Node RolledEnd(Vector2 side) =>
+        Picture("ui/rod").Sized(34, RibbonHeight + 18).Anchored(side).Holding(
+            Picture("ui/rod_knob").Sized(42, 34).Anchored(Anchor.Top, 0, 14),
+            Picture("ui/rod_knob").Sized(42, 34).Anchored(Anchor.Bottom, 0, -14).Set(knob => knob.LocalScale = new(1, -1)));
 
     public static Node TipsCamera(RPG_Progress progress) => new Node("Tips Camera").Hidden()
         .With(progress.tipsCamComp = new() { Viewport = TipsWindow, Order = 1 });
@@ -36,13 +48,31 @@ public static class TaskLayout
                 .Holding(Icon("check", 24, Palette.Cream)));
     }
 
-    /// <summary>Sets the children evenly along the node, the last at its end.</summary>
+    /// <summary>
+    /// Sets the children along the node, the last at its end. A task with a picture takes a full step and a dot a
+    /// small one, so a long story keeps its pictures apart; when even that is too tight, the pictures shrink.
+    /// </summary>
     private sealed class Spread : Component, ILayout
     {
+        private const float DotStep = 0.4f, Plate = 66, Gap = 8, SmallestPlate = 44;
+
         void ILayout.BeforeChildren()
         {
-            for (var i = 0; i < Node.Children.Count; i++)
-                Node.Children[i].LocalPosition = new(Node.Width * (i + 1) / Node.Children.Count, 0);
+            var children = Node.Children.Where(child => child.Active).ToList();
+            var steps = children.Select(child => child.Get<TaskIcon>()?.plate.Active == true ? 1 : DotStep).ToList();
+            var total = steps.Sum();
+            if (total <= 0) return;
+            var step = Node.Width / total;
+            var plate = Math.Clamp(step - Gap, SmallestPlate, Plate);
+            var reached = 0f;
+            for (var i = 0; i < children.Count; i++)
+            {
+                reached += steps[i];
+                children[i].LocalPosition = new(Node.Width * reached / total, 0);
+                if (children[i].Get<TaskIcon>() is not { } icon) continue;
+                icon.plate.Size = new(plate, plate);
+                icon.img.Node.Size = new Vector2(plate, plate) * 0.6f;
+            }
         }
     }
 }

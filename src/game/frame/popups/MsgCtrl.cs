@@ -32,7 +32,9 @@ public static class MsgCtrl
     {
         ref var toast = ref shared.Value.toastNode;
         if (!toast.IsAlive()) toast = Resources.Template("Prefab/Toast").Build();
-        toast.SetParent(target ?? SceneCanvas(), keepWorldPlacement: false);
+        var canvas = SceneCanvas();
+        target ??= canvas.Find(PopupLayouts.ToastPlaceName);
+        toast.SetParent(target ?? canvas, keepWorldPlacement: false);
         if (target is not null) toast.LocalPosition = Vector2.Zero;
         else toast.AnchoredPosition = PopupLayouts.ToastPlace;
         return toast;

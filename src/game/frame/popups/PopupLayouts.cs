@@ -5,8 +5,11 @@ public static class PopupLayouts
 {
     private const int LoadingOrder = 100, PopOrder = 200, ToastOrder = 300;
 
-    /// <summary>Where the toast shows on the canvas when it is given no target.</summary>
+    /// <summary>Where the toast shows on the canvas when it is given no target, and the screen names no place for it.</summary>
     public static readonly Vector2 ToastPlace = new(0, -400);
+
+    /// <summary>A node of this name on a screen's canvas is where that screen's toasts show, over nothing it needs.</summary>
+    public const string ToastPlaceName = "ToastPlace";
 
     public static void Register()
     {
@@ -17,10 +20,13 @@ public static class PopupLayouts
     }
 
     /// <summary>A hidden toast, for a screen that wants one of its own.</summary>
+    /// <remarks>It is a slip of paper with a little ink-drop friend at its start, so it reads as someone speaking.</remarks>
     public static Node ToastStrip() =>
-        Shape(Palette.Dusk.WithAlpha(0.92f), 48).Named("Toast").Outlined(Palette.Gold.Day, 3).Hidden()
-            .With(new StackLayout { Padding = new(56, 20) })
-            .Holding(Text("", BodyType, Palette.Cream).Giving(out Label text))
+        Shape(Palette.Card, 48).Named("Toast").Outlined(Palette.Cinnabar, 4).Shadowed(8).Hidden()
+            .With(new StackLayout { Padding = new(16, 8, 44, 8), Gap = 16 })
+            .Holding(
+                Picture("ui/toast_friend", 68),
+                Text("", BodyType, Palette.Ink).Giving(out Label text))
             .With(new Toast { textLabel = text });
 
     /// <summary>A canvas with the paper boat rocking above whatever tells of the progress.</summary>

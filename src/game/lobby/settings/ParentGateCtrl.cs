@@ -12,6 +12,9 @@ public sealed class ParentGateCtrl : Component
     public Label formulaLabel = null!;
     public Label answerLabel = null!;
 
+    /// <summary>Below the card, so that a wrong answer is said without hiding the keys.</summary>
+    public Node? toastPlace;
+
     private string answer = "";
 
     protected override void OnStart()
@@ -32,6 +35,6 @@ public sealed class ParentGateCtrl : Component
     private void OnParentGateConfirm()
     {
         if (answerLabel.Text == answer) MsgV2.Broadcast(EventField.LOBBY, "ParentGateCorrect");
-        else MsgCtrl.SetToast("回答错误！", null, 3);
+        else MsgCtrl.SetToast("回答错误！", toastPlace, 3);
     }
 }

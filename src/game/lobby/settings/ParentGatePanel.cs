@@ -18,7 +18,8 @@ public static class ParentGatePanel
                 Row(48,
                     SecondaryButton("清除", "backspace", Raises(EventField.LOBBY, "OnParentGateClear")),
                     MainButton("确定", "check", Raises(EventField.LOBBY, "OnParentGateConfirm"))),
-                CloseButton(Raises(EventField.LOBBY, "OnParentGateClose"))))
+                CloseButton(Raises(EventField.LOBBY, "OnParentGateClose"))),
+            gate.toastPlace = new Node("GateToastPlace").At(0, -454))
             .Hidden().With(gate);
     }
 

@@ -48,7 +48,7 @@ public static class SettingScene
     // A control that would do nothing on this installation is left out.
     private static Node About() => Column(14,
         SettingCtrl.ContactId == ""
-            ? Picture("lobby/voyage").Tinted(LobbyKit.Lamplight)
+            ? ThemeKit.ThemedPicture("lobby/voyage", "lobby/voyage_night")
             : Line(AccountWidth, "talk", "联系我们", SettingCtrl.ContactId,
                 IconButton("复制", "copy", Raises(EventField.LOBBY, "OnCopyText"), size: TouchSize)),
         Row(16, [Text(App.Title, SmallType, Palette.SoftInk), VersionLabel.Build(), .. DeveloperControls()]))

@@ -5,19 +5,22 @@ public static class DictionaryCard
 {
     private const float Width = 900, Height = 876, Inside = 740;
 
+    // The meanings scroll only for the few characters with three long ones; below them the card keeps room for its picture.
+    private const float TextHeight = 680, FootHeight = 220;
+
     public static Node Build()
     {
         var card = new ExerciseDictCtrl { explainItem = new(Meaning) };
-        var content = Column(24,
-            Row(40,
-                Picture("copybook/cell", 210).Holding(Text("", 150).Giving(out card.cnLabel)),
-                Column(12,
-                    Title("", 56, Palette.RedInk).Within(490, 80, TextAlign.Left).Giving(out card.pinyinLabel),
-                    Fact("部首", Text("", 44).Giving(out card.partLabel)),
-                    Fact("笔画", Text("", 44).Giving(out card.strokeNumLabel))).Aligned(Anchor.Left)),
-            Fact("笔顺", Paragraph("", Inside - 130, 44).Giving(out card.strokesLabel)),
-            Shape(Palette.Edge).Sized(Inside, 3),
-            card.row4 = Column(12).Aligned(Anchor.Left)).Aligned(Anchor.Left);
+        var content = Column(22,
+            Row(36,
+                Picture("copybook/dict_cell", 236).Holding(Text("", 168).Giving(out card.cnLabel)),
+                Column(14,
+                    Title("", 60, Palette.RedInk).Within(468, 84, TextAlign.Left).Giving(out card.pinyinLabel),
+                    Fact("部首", Text("", 46).Giving(out card.partLabel)),
+                    Fact("笔画", Text("", 46).Giving(out card.strokeNumLabel))).Aligned(Anchor.Left)),
+            Fact("笔顺", Paragraph("", Inside - 130, 46).Giving(out card.strokesLabel)),
+            Picture("copybook/dict_rule", Inside),
+            card.row4 = Column(14).Aligned(Anchor.Left)).Aligned(Anchor.Left);
 
         // The slot ends at the paper's edge, so the card seems to come out from behind the paper.
         return Sheet("Dictionary",
@@ -25,7 +28,9 @@ public static class DictionaryCard
             new Node("Slot").Filling(0, 0, 970, 0).With(new Mask()).Holding(
                 card.container = new Node("Slider").Sized(Width, Height).Anchored(Anchor.Right, Width / 2 - 30, -86).Holding(
                     Card(Width, Height).Holding(
-                        ScrollArea(Inside, 730, content),
+                        Picture("copybook/dict_footer", Inside + 40).Named("Foot").Anchored(Anchor.Bottom, 0, FootHeight / 2 + 26),
+                        ScrollArea(Inside, TextHeight, content).Anchored(Anchor.Top, 0, -TextHeight / 2 - 56),
+                        Plaque("字典", 48).Anchored(Anchor.Top, 0, 4),
                         CloseButton(Raises(EventField.EXERCISE, "HideDictPanel"))),
                     card.arrow = Picture("copybook/tail").Rotated(90).Anchored(Anchor.Right, 12, 80).Hidden()))).With(card);
     }
