@@ -19,6 +19,12 @@ public sealed class Box : Graphic
     public Color Lip { get; set; } = Color.Clear;
     public float LipHeight { get; set; }
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add((Color, Radius, IsHollow, Outline, OutlineWidth, Lip, LipHeight));
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var (canvas, rect) = (painter.Canvas, Bounds);

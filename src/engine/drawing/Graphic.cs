@@ -23,4 +23,14 @@ public abstract class Graphic : Component
 
     /// <summary>Draws in drawing space. It may not be called at all, so it must change nothing the game can see.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>
+    /// Adds all that its picture depends on besides the node's place, size and opacity, so that a frame can show the
+    /// picture from the last one when nothing has changed. False for a graphic that changes by itself, or must be drawn
+    /// every frame, which is the default.
+    /// </summary>
+    protected internal virtual bool AddLook(ref HashCode look) => false;
+
+    /// <summary>False for a graphic that only looks ahead, and puts no pixels on the screen.</summary>
+    protected internal virtual bool IsSeen => true;
 }

@@ -6,10 +6,16 @@ namespace Engine.Drawing;
 internal sealed class Pass : IDisposable
 {
     private readonly DrawList list = new();
+    private readonly List<Step> steps = [];
+    private readonly List<int> looks = [];
+    private readonly List<double> fills = [];
+    private readonly Stack<int> effectSaves = [];
+    private readonly Dictionary<object, Backing> backings = [];
+    private readonly HashSet<object> seenViews = [];
     private List<Batch> batches = [];
-    private Camera? camera;
     private Matrix3x2 view;
-    private bool snapsToPixels;
+    private Camera? camera;
+    private Action<int, int>? play;
 
     public Painter Painter { get; } = new();
 
@@ -20,7 +26,10 @@ internal sealed class Pass : IDisposable
         return this;
     }
 
-    /// <summary>Draws what a camera (or, for null, the overlay) sees, within an area given in pixels.</summary>
+    /// <summary>
+    /// Draws what a camera (or, for null, the overlay) sees, within an area given in pixels. On the window, the still
+    /// beginning of what it draws may come from a picture kept from earlier frames.
+    /// </summary>
     public void DrawView(Camera? seer, Matrix3x2 worldToPixels, Rect area)
     {
         (camera, view) = (seer, worldToPixels);
@@ -28,8 +37,21 @@ internal sealed class Pass : IDisposable
         canvas.Save();
         canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
         if (seer?.Background.A > 0) canvas.Clear(seer.Background.ToSkia());
+        steps.Clear();
         foreach (var batch in batches)
-            if (batch.IsSeenBy(seer)) Draw(batch);
+            if (batch.IsSeenBy(seer)) Collect(batch);
+        var from = 0;
+        if (!Painter.IsCapture)
+        {
+            var key = (object?)seer ?? backings;
+            seenViews.Add(key);
+            if (!backings.TryGetValue(key, out var backing)) backings[key] = backing = new();
+            var clip = canvas.DeviceClipBounds;
+            CollectLooks(clip);
+            from = backing.Cover(Painter, clip, looks, fills, play ??= Play);
+        }
+
+        Play(from, steps.Count);
         canvas.Restore();
     }
 
@@ -37,52 +59,120 @@ internal sealed class Pass : IDisposable
     {
         (camera, view) = (seer, worldToPixels);
         Painter.Canvas.Save();
+        steps.Clear();
         foreach (var batch in batches)
-            if (seer?.HiddenLayers.Contains(batch.NodeLayer) != true) Draw(batch);
+            if (seer?.HiddenLayers.Contains(batch.NodeLayer) != true) Collect(batch);
+        Play(0, steps.Count);
         Painter.Canvas.Restore();
     }
 
-    public void Dispose() => Painter.Dispose();
-
-    private void Draw(Batch batch)
+    /// <summary>Lets go of the pictures of views that the last frame did not draw.</summary>
+    public void EndFrame()
     {
-        snapsToPixels = batch.Canvas?.PixelPerfect ?? false;
-        Painter.RestScale = batch.Canvas is null ? 0 : Math.Abs((batch.Canvas.Node.WorldMatrix * view).M11);
-        Draw(batch.Root, batch.Alpha);
+        if (Painter.IsCapture) return;
+        if (backings.Count > seenViews.Count)
+            foreach (var key in backings.Keys.Except(seenViews).ToList())
+            {
+                backings[key].Dispose();
+                backings.Remove(key);
+            }
+
+        seenViews.Clear();
     }
 
-    private void Draw(Node node, float alpha)
+    public void Dispose()
+    {
+        foreach (var backing in backings.Values) backing.Dispose();
+        Painter.Dispose();
+    }
+
+    private void Collect(Batch batch)
+    {
+        var snaps = batch.Canvas?.PixelPerfect ?? false;
+        var restScale = batch.Canvas is null ? 0 : Math.Abs((batch.Canvas.Node.WorldMatrix * view).M11);
+        Collect(batch.Root, batch.Alpha, new(snaps, restScale));
+    }
+
+    private void Collect(Node node, float alpha, Setting setting)
     {
         if (node.Get<Group>() is { Enabled: true } group) alpha *= group.Alpha;
         if (alpha <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0 || camera?.HiddenLayers.Contains(node.Layer) == true)
             return;
-        DrawWrapped(node, alpha, 0);
+        CollectWrapped(node, alpha, setting, 0);
     }
 
     // Each effect on the node wraps the ones added after it.
-    private void DrawWrapped(Node node, float alpha, int from)
+    private void CollectWrapped(Node node, float alpha, Setting setting, int from)
     {
         for (var i = from; i < node.components.Count; i++)
         {
             if (node.components[i] is not Effect { Enabled: true, IsIdle: false } effect) continue;
-            var saved = Enter(node, alpha).Save();
-            effect.Begin(Painter);
-            DrawWrapped(node, alpha, i + 1);
-            Enter(node, 1);
-            effect.End(Painter);
-            Painter.Canvas.RestoreToCount(saved);
+            steps.Add(new(node, alpha, setting, null, effect, IsEnd: false));
+            CollectWrapped(node, alpha, setting, i + 1);
+            steps.Add(new(node, alpha, setting, null, effect, IsEnd: true));
             return;
         }
 
         foreach (var component in node.components)
-            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic) Draw(graphic, alpha);
+            if (component is Graphic { Enabled: true, Alpha: > 0 } graphic) steps.Add(new(node, alpha, setting, graphic, null, false));
         foreach (var child in node.children)
-            if (child.Active && !DrawList.StartsBatch(child)) Draw(child, alpha);
+            if (child.Active && !DrawList.StartsBatch(child)) Collect(child, alpha, setting);
     }
 
-    private void Draw(Graphic graphic, float alpha)
+    /// <summary>
+    /// What each step up to the first that may change by itself draws, as a number; and how many times over, counting
+    /// from the first step, those steps fill the area: -1 after a step that leaves an effect open, where drawing cannot
+    /// stop and go on later.
+    /// </summary>
+    private void CollectLooks(SKRectI area)
     {
-        var saved = Enter(graphic.Node, alpha).SaveCount;
+        (looks.Capacity, fills.Capacity) = (Math.Max(looks.Capacity, steps.Count), Math.Max(fills.Capacity, steps.Count));
+        looks.Clear();
+        fills.Clear();
+        var (whole, filled, depth) = ((double)area.Width * area.Height, 0.0, 0);
+        foreach (var step in steps)
+        {
+            var look = new HashCode();
+            var m = ToPixels(step.Node, step.Setting.SnapsToPixels);
+            look.Add((step.Graphic, step.Effect, step.IsEnd, step.Alpha, step.Setting, m, step.Node.Rect));
+            if (step.Graphic?.AddLook(ref look) == false || step.Effect?.AddLook(ref look) == false) return;
+            looks.Add(look.ToHashCode());
+            if (step.Graphic is { IsSeen: true })
+            {
+                var drawn = Flipped(m).MapRect(Painter.Flip(step.Node.Rect));
+                drawn.Intersect(area);
+                filled += drawn.IsEmpty ? 0 : drawn.Width * drawn.Height / whole;
+            }
+
+            depth += step.Effect is null ? 0 : step.IsEnd ? -1 : 1;
+            fills.Add(depth == 0 ? filled : -1);
+        }
+    }
+
+    private void Play(int from, int to)
+    {
+        for (var i = from; i < to; i++)
+        {
+            var step = steps[i];
+            (Painter.RestScale, var snaps) = (step.Setting.RestScale, step.Setting.SnapsToPixels);
+            if (step.Graphic is { } graphic) Draw(graphic, step.Node, step.Alpha, snaps);
+            else if (!step.IsEnd)
+            {
+                effectSaves.Push(Enter(step.Node, step.Alpha, snaps).Save());
+                step.Effect!.Begin(Painter);
+            }
+            else
+            {
+                Enter(step.Node, 1, snaps);
+                step.Effect!.End(Painter);
+                Painter.Canvas.RestoreToCount(effectSaves.Pop());
+            }
+        }
+    }
+
+    private void Draw(Graphic graphic, Node node, float alpha, bool snaps)
+    {
+        var saved = Enter(node, alpha, snaps).SaveCount;
         try
         {
             graphic.Draw(Painter);
@@ -96,13 +186,27 @@ internal sealed class Pass : IDisposable
         }
     }
 
-    private SKCanvas Enter(Node node, float alpha)
+    private SKCanvas Enter(Node node, float alpha, bool snaps)
     {
-        var m = node.WorldMatrix * view;
-        if (snapsToPixels) m.Translation = Vector2.Round(m.Translation);
         Painter.Alpha = alpha;
-        var toPixels = new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+        var toPixels = Flipped(ToPixels(node, snaps));
         Painter.Canvas.SetMatrix(Painter.Warp is { } warp ? toPixels.PostConcat(warp) : toPixels);
         return Painter.Canvas;
     }
+
+    private Matrix3x2 ToPixels(Node node, bool snaps)
+    {
+        var m = node.WorldMatrix * view;
+        if (snaps) m.Translation = Vector2.Round(m.Translation);
+        return m;
+    }
+
+    // Drawing space has y down.
+    private static SKMatrix Flipped(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>What a batch hands down to everything in it.</summary>
+    private readonly record struct Setting(bool SnapsToPixels, float RestScale);
+
+    /// <summary>A graphic to draw, or the beginning or end of an effect's reach.</summary>
+    private readonly record struct Step(Node Node, float Alpha, Setting Setting, Graphic? Graphic, Effect? Effect, bool IsEnd);
 }

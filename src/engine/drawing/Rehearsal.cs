@@ -10,6 +10,8 @@ internal static class Rehearsal
 {
     private static readonly RunLocal<bool> isDone = new(() => false);
 
+    public static bool IsDone => isDone.Value;
+
     public static void Draw(Painter painter)
     {
         if (isDone.Value || painter.IsCapture) return;

@@ -66,6 +66,7 @@ public static class Renderer
         for (var i = Math.Max(0, cameras.FindLastIndex(static camera => camera.IsCovering)); i < cameras.Count; i++)
             frame.DrawView(cameras[i], cameras[i].ToScreen * toWindow, cameras[i].Area.Transformed(toWindow));
         frame.DrawView(null, Canvas.OverlayToScreen * toWindow, Screen.Rect.Transformed(toWindow));
+        frame.EndFrame();
         RasterCache.Current.Trim();
     }
 

@@ -14,4 +14,10 @@ public abstract class Effect : Component
     protected internal abstract void Begin(Painter painter);
 
     protected internal virtual void End(Painter painter) { }
+
+    /// <summary>
+    /// Adds all that it depends on besides the node's place and size; false, the default, for an effect that changes
+    /// by itself. See <see cref="Graphic.AddLook"/>.
+    /// </summary>
+    protected internal virtual bool AddLook(ref HashCode look) => false;
 }

@@ -12,6 +12,12 @@ public sealed class Mask : Effect
     /// <summary>Cuts to this sprite's outline, stretched over the rectangle.</summary>
     public Sprite? Shape { get; set; }
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add((Radius, Shape));
+        return true;
+    }
+
     protected internal override void Begin(Painter painter)
     {
         if (Radius <= 0) painter.Canvas.ClipRect(Bounds);

@@ -27,6 +27,13 @@ public class Image : Graphic
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Vector2.Zero;
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add((Color, Sprite, KeepAspect, Border, FillAmount, FillDirection, IsPatient));
+        if (Sprite is Texture texture) look.Add((texture.Version, texture.IsDisposed));
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Sprite is null || FillAmount <= 0) return;

@@ -19,8 +19,12 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<VectorSprite, RasterJob> underWay = [];
     private long bytes;
     private int pass;
+    private List<Raster>? noted;
 
     public static RasterCache Current => current.Value;
+
+    /// <summary>Counts the times that a blurred image, or none, was given for now while a sharp one is made.</summary>
+    public int Shortfalls { get; private set; }
 
     public SKImage? Get(VectorSprite sprite, float scale, float restScale, Haste haste)
     {
@@ -42,6 +46,7 @@ internal sealed class RasterCache : IDisposable
         wanted = Math.Min(wanted, sprite.LargestScale);
         if (waits) return Use(Add(sprite, wanted, sprite.Rasterise(wanted, isSharp ? nearest!.Image : null)));
         if (!underWay.ContainsKey(sprite)) StartRasterising(sprite, wanted);
+        Shortfalls++;
         return nearest is null ? null : Use(nearest);
     }
 
@@ -60,6 +65,17 @@ internal sealed class RasterCache : IDisposable
         }
 
         pass++;
+    }
+
+    /// <summary>Notes each image given from now on, until <see cref="StopNoting"/>.</summary>
+    public void NoteInto(List<Raster> images) => noted = images;
+
+    public void StopNoting() => noted = null;
+
+    /// <summary>Counts those images as drawn in this frame: a picture made of them is.</summary>
+    public void Touch(List<Raster> images)
+    {
+        foreach (var raster in images) raster.LastPass = pass;
     }
 
     public void Dispose()
@@ -106,10 +122,11 @@ internal sealed class RasterCache : IDisposable
     private SKImage Use(Raster raster)
     {
         raster.LastPass = pass;
+        noted?.Add(raster);
         return raster.Image;
     }
 
-    private sealed class Raster(float scale, SKImage image)
+    internal sealed class Raster(float scale, SKImage image)
     {
         public readonly float Scale = scale;
         public readonly SKImage Image = image;

@@ -38,6 +38,9 @@ public sealed class Texture : Sprite, IDisposable
 
     public Node? Owner { get; private set; }
 
+    /// <summary>Counts the changes asked for, so that a picture of the texture can tell that it is out of date.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Four bytes a pixel (red, green, blue, alpha; premultiplied), top row first.</summary>
     public ReadOnlySpan<byte> Pixels => IsDisposed ? [] : bitmap.GetPixelSpan();
 
@@ -72,6 +75,7 @@ public sealed class Texture : Sprite, IDisposable
     public SKCanvas Edit(SKRect area)
     {
         Alive();
+        Version++;
         Patches?.Forget(SKRect.Inflate(area, 1, 1));
         image?.Dispose();
         image = null;

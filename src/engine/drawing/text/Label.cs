@@ -85,6 +85,13 @@ public class Label : Graphic, ILayout
 
     protected internal override void OnDisable() => ForgetRuns();
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add((Text, FontSize, IsBold, IsRich, Align, Fit, LineHeight, VerticalAlign));
+        look.Add((Color, Outline, OutlineWidth, VisibleCount));
+        return true;
+    }
+
     protected internal override void Draw(Painter painter)
     {
         var text = Layout;

@@ -5,6 +5,8 @@ namespace Game.Frame.Widgets;
 /// <summary>The fine light line just inside a lacquered button's edge.</summary>
 internal sealed class Gloss : Graphic
 {
+    protected override bool AddLook(ref HashCode look) => true;
+
     protected override void Draw(Painter painter)
     {
         var inside = SKRect.Inflate(Bounds, -8, -8);

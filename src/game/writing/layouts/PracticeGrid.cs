@@ -7,6 +7,12 @@ public sealed class PracticeGrid : Graphic
 {
     private const int Dashes = 13;
 
+    protected override bool AddLook(ref HashCode look)
+    {
+        look.Add(Color);
+        return true;
+    }
+
     protected override void Draw(Painter painter)
     {
         var (canvas, unit) = (painter.Canvas, Bounds.Width / WritingKit.SheetSide);
