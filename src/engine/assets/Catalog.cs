@@ -73,13 +73,6 @@ public static partial class Catalog
             if (ReferenceEquals(held, content)) loaded.Value.Remove(key);
     }
 
-    /// <summary>Drops everything downloaded, which leaves the packaged content.</summary>
-    public static void ClearCache()
-    {
-        Resources.Downloads.Clear();
-        loaded.Value.Clear();
-    }
-
     private static KeyNotFoundException Unknown(string name) => new($"There is no content \"{name}\".");
 
     private static async Task<List<ManifestFile>> Missing(string[] names)

@@ -4,7 +4,6 @@ namespace Engine.Audio;
 public sealed class AudioSource : Component
 {
     private readonly MixerVoice voice = new(Sounds.Mixer);
-    private readonly List<MixerVoice> oneShots = [];
 
     /// <inheritdoc cref="MixerVoice.Clip"/>
     public AudioClip? Clip { get => voice.Clip; set => voice.Clip = value; }
@@ -20,7 +19,7 @@ public sealed class AudioSource : Component
     /// <inheritdoc cref="MixerVoice.Time"/>
     public float Time { get => voice.Time; set => voice.Time = value; }
 
-    /// <summary>Whether <see cref="Clip"/> is playing. False while it is paused; one-shots do not count.</summary>
+    /// <summary>Whether <see cref="Clip"/> is playing. False while it is paused.</summary>
     public bool IsPlaying => voice.IsPlaying;
 
     // Unlike IsRunning, this is already true when a neighbour that is enabled first starts the sound.
@@ -32,23 +31,9 @@ public sealed class AudioSource : Component
         if (CanSound) voice.Play();
     }
 
-    /// <summary>Plays a clip once, over whatever else is playing.</summary>
-    public void PlayOneShot(AudioClip? clip, float volume = 1)
-    {
-        if (!CanSound || clip is null) return;
-        oneShots.RemoveAll(static shot => !shot.IsPlaying);
-        oneShots.Add(Sounds.Mixer.PlayOneShot(clip, Volume * volume));
-    }
-
     public void Pause() => voice.Pause();
 
-    /// <summary>Stops the clip and the one-shots.</summary>
-    public void Stop()
-    {
-        voice.Stop();
-        oneShots.ForEach(static shot => shot.Stop());
-        oneShots.Clear();
-    }
+    public void Stop() => voice.Stop();
 
     protected internal override void OnDisable() => Stop();
 }

@@ -30,14 +30,6 @@ public sealed class Mixer
 
     private bool HasDevice => sinceRead < DevicePatience;
 
-    /// <summary>Plays a clip once, on a voice of its own.</summary>
-    public MixerVoice PlayOneShot(AudioClip clip, float volume = 1)
-    {
-        var voice = new MixerVoice(this) { Clip = clip, Volume = volume };
-        voice.Play();
-        return voice;
-    }
-
     /// <summary>Fills <paramref name="output"/> with the next interleaved stereo samples. For the device's thread.</summary>
     public void Read(Span<float> output)
     {

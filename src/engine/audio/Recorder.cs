@@ -10,11 +10,6 @@ public sealed class Recorder : Component
 
     private AudioClip? clip;
 
-    /// <summary>Null when the machine has no microphone.</summary>
-    public static string? DeviceName => Microphone.Name;
-
-    public bool IsRecording => clip is not null;
-
     /// <summary>How many samples of the latest clip have been recorded. The rest are silence.</summary>
     public int Position { get; private set; }
 

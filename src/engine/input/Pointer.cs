@@ -12,13 +12,10 @@ public static class Pointer
     public static bool WentDown => state.Value.WentDown;
     public static bool WentUp => state.Value.WentUp;
 
-    /// <summary>Wheel notches turned in this frame.</summary>
-    public static Vector2 Wheel => state.Value.Wheel;
-
     /// <summary>Every pointer that is down, oldest first.</summary>
     public static IReadOnlyList<Vector2> Touches => state.Value.Touches.Values;
 
-    internal static void BeginFrame() => (state.Value.WentDown, state.Value.WentUp, state.Value.Wheel) = (false, false, default);
+    internal static void BeginFrame() => (state.Value.WentDown, state.Value.WentUp) = (false, false);
 
     internal static void Note(InputEvent input)
     {
@@ -37,9 +34,6 @@ public static class Pointer
                 now.Touches.Remove(id);
                 if (now.Primary == id) (now.Primary, now.Position, now.WentUp) = (null, position, true);
                 break;
-            case WheelTurn wheel:
-                now.Wheel += wheel.Notches;
-                break;
         }
     }
 
@@ -47,7 +41,7 @@ public static class Pointer
     {
         public readonly OrderedDictionary<long, Vector2> Touches = [];
         public long? Primary;
-        public Vector2 Position, Wheel;
+        public Vector2 Position;
         public bool WentDown, WentUp;
     }
 }

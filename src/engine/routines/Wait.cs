@@ -14,7 +14,6 @@ public interface IWaitable
 public static class Wait
 {
     public static readonly object EndOfFrame = Moment.EndOfFrame;
-    public static readonly object PhysicsStep = Moment.PhysicsStep;
 
     /// <summary>Seconds of game time, counted from this call.</summary>
     public static IWaitable Seconds(float seconds)

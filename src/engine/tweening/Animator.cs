@@ -7,7 +7,6 @@ namespace Engine.Tweening;
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, Func<Tween>> states = [];
-    private readonly Dictionary<string, string> triggers = [];
     private readonly Dictionary<string, (string On, string Off, bool Value)> flags = [];
     private Tween? playing;
 
@@ -22,12 +21,6 @@ public sealed class Animator : Component
     public Animator State(string name, Func<Tween> build)
     {
         states[name] = build;
-        return this;
-    }
-
-    public Animator Trigger(string name, string state)
-    {
-        triggers[name] = state;
         return this;
     }
 
@@ -47,7 +40,6 @@ public sealed class Animator : Component
     }
 
     /// <summary>Plays the trigger's state; a state's own name serves as a trigger too.</summary>
-    public void SetTrigger(string name) => Play(triggers.GetValueOrDefault(name, name));
 
     public void SetFlag(string name, bool value)
     {

@@ -6,7 +6,6 @@ public sealed class Motion : Tween
     private readonly Func<Action<float>> begin;
     private Action<float>? apply;
     private Ease ease;
-    private bool backwards;
 
     /// <param name="begin">Notes the start value and gives the setter for a share of the way.</param>
     internal Motion(Node target, float seconds, Func<Action<float>> begin) : base(target)
@@ -21,14 +20,6 @@ public sealed class Motion : Tween
         return this;
     }
 
-    /// <summary>Jumps to the end value now and plays from there to the present one.</summary>
-    public Motion Backwards()
-    {
-        backwards = true;
-        Apply(0);
-        return this;
-    }
-
     private protected override void Show(float time) => Apply(Duration > 0 ? ease.At(time / Duration) : 1);
 
     private protected override void Reset()
@@ -36,5 +27,5 @@ public sealed class Motion : Tween
         if (apply is not null) Apply(0);
     }
 
-    private void Apply(float share) => (apply ??= begin())(backwards ? 1 - share : share);
+    private void Apply(float share) => (apply ??= begin())(share);
 }

@@ -52,9 +52,6 @@ public static class NodeTweens
         node.Animate(seconds, () =>
             node.Rotation, (start, t) => node.Rotation = start + float.Ieee754Remainder(degrees - start, 360) * t);
 
-    public static Motion RotateBy(this Node node, float degrees, float seconds) =>
-        node.Adding(seconds, t => new(degrees * t, 0), step => node.Rotation += step.X);
-
     public static Motion SizeTo(this Node node, Vector2 end, float seconds) =>
         node.Animate(seconds, () => node.Size, (start, t) => node.Size = Vector2.Lerp(start, end, t));
 

@@ -60,12 +60,6 @@ public sealed class VideoPlayer : Graphic
         isAskedToPlay = true;
     }
 
-    public void Pause()
-    {
-        isAskedToPlay = false;
-        soundTrack?.Stop();
-    }
-
     /// <summary>Pauses and goes back to the start, as switching it off does.</summary>
     public void Stop() => (isAskedToPlay, Time) = (false, 0);
 

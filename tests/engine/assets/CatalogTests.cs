@@ -42,8 +42,6 @@ public sealed class CatalogTests : Connected
         Restart();
         Assert.Equal(7, Await(Catalog.GetDownloadSize("Notes")).Result);
         Assert.Equal(["spring"], Await(Catalog.LoadAll<string>("Notes")).Result);
-        Catalog.ClearCache();
-        Assert.False(Catalog.Contains<string>("春"));
     }
 
     [Theory]

@@ -29,7 +29,7 @@ public class MixerTests
     [Fact]
     public void TheDeviceMovesVoicesOnUntilItFallsSilent()
     {
-        var voice = mixer.PlayOneShot(Tone(440, seconds: 2));
+        var voice = Play(Tone(440, seconds: 2));
         Read(0.25);
         Advance(10);
         Assert.Equal(0.25, voice.Time, 3);
@@ -47,7 +47,7 @@ public class MixerTests
             return Tone(440).Samples;
         });
         Read(0.01);
-        var voice = mixer.PlayOneShot(clip);
+        var voice = Play(clip);
         Assert.All(Read(0.1), sample => Assert.Equal(0, sample));
         Assert.Equal((true, 0), (voice.IsPlaying, voice.Time));
 
@@ -76,7 +76,7 @@ public class MixerTests
     [Fact]
     public void ALoudMixDoesNotClip()
     {
-        for (var i = 0; i < 6; i++) mixer.PlayOneShot(Tone(300));
+        for (var i = 0; i < 6; i++) Play(Tone(300));
         Assert.InRange(Read(0.2).Max(Math.Abs), 0.9, 0.96);
     }
 
@@ -85,11 +85,18 @@ public class MixerTests
     [InlineData(false)]
     public void TheSpectrumShowsWhatIsPlayingAtItsPitch(bool withDevice)
     {
-        mixer.PlayOneShot(Tone(750)).Pitch = 2;
+        Play(Tone(750)).Pitch = 2;
         if (withDevice) Read(0.1);
         var bands = new float[128];
         mixer.GetSpectrum(bands);
         Assert.Equal(1500 * 256 / Mixer.SampleRate, Array.IndexOf(bands, bands.Max()));
+    }
+
+    private MixerVoice Play(AudioClip clip)
+    {
+        var voice = new MixerVoice(mixer) { Clip = clip };
+        voice.Play();
+        return voice;
     }
 
     private static AudioClip Tone(float hertz, double seconds = 1) =>

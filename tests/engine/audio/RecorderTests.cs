@@ -9,7 +9,6 @@ public sealed class RecorderTests
     {
         using var app = new Playground();
         var recorder = World.Keep(new Node("Recorder")).Add(new Recorder());
-        Assert.Null(Recorder.DeviceName);
         Assert.Null(recorder.Record(2));
 
         app.Device.Microphone.Sound = seconds => (float)seconds / 2;
@@ -38,7 +37,8 @@ public sealed class RecorderTests
             end();
             Assert.False(microphone.IsOpen);
             app.Run.SetPaused(false);
-            Assert.Equal(recorder.IsRecording, microphone.IsOpen);
+            // Only a pause leaves the clip unfinished, so only then does the microphone open again.
+            Assert.Equal(end == endings[2], microphone.IsOpen);
         }
     }
 }

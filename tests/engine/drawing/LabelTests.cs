@@ -22,6 +22,8 @@ public class LabelTests : AppTest
         Show(Paragraph("左<br><align=\"right\">右</align>", 400, 40).Giving(out Label aligned),
             Text("黄鹤楼送孟浩然之广陵", 40).Within(300, 54).Giving(out Label shrunk));
         Assert.Equal((-200, 200), (aligned.CharacterRect(0).XMin, aligned.CharacterRect(2).XMax));
-        Assert.True(shrunk.PreferredSize is { X: <= 300 and > 250, Y: <= 54 });
+        var (first, last) = (shrunk.CharacterRect(0), shrunk.CharacterRect(shrunk.CharacterCount - 1));
+        Assert.InRange(last.XMax - first.XMin, 250, 300);
+        Assert.InRange(first.Height, 1, 54);
     }
 }

@@ -37,14 +37,11 @@ public class TweenTests : AppTest
     }
 
     [Fact]
-    public void BackAndForthBackwardsAndDelay()
+    public void BackAndForthAndDelay()
     {
         node.LocalMoveXTo(100, 1).Eased(Ease.Linear).Delayed(1).Looped(backAndForth: true);
-        node.ScaleTo(0, 1).Backwards();
-        Assert.Equal(0, node.LocalScale.X);
         App.Wait(2.75f);
         Assert.Equal(25, node.LocalPosition.X, 0.1);
-        Assert.Equal(1, node.LocalScale.X);
     }
 
     [Fact]
@@ -78,12 +75,12 @@ public class TweenTests : AppTest
     {
         var animator = node.Add(new Animator()
             .State("Open", () => node.LocalMoveXTo(100, 2)).State("Shut", () => node.LocalMoveXTo(0, 1))
-            .Flag("isOpen", "Open", "Shut").Trigger("Slam", "Shut"));
+            .Flag("isOpen", "Open", "Shut"));
         animator.SetFlag("isOpen", true);
         Tweens.KillAll();
         App.Wait(1);
         Assert.Equal(75, node.LocalPosition.X, 0.1);
-        animator.SetTrigger("Slam");
+        animator.Play("Shut");
         App.Wait(2);
         Assert.Equal((0, 1), (node.LocalPosition.X, animator.CurrentLength));
     }

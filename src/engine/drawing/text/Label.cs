@@ -43,7 +43,6 @@ public class Label : Graphic, ILayout
     public int VisibleCount { get; set; } = int.MaxValue;
 
     public int CharacterCount => Layout.Glyphs.Length;
-    public Vector2 PreferredSize => Layout.Size;
 
     private Vector2 TopLeft => new(Node.Rect.XMin, Node.Rect.YMax - (Node.Height - Layout.Size.Y) * VerticalAlign);
 

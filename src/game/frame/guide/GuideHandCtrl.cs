@@ -20,7 +20,7 @@ public sealed class GuideHandCtrl : Component
         Node.LocalPosition = Vector2.Zero;
         KeepSize();
         node.Position = currTarget.Position + offset;
-        animator.SetTrigger(Click);
+        animator.Play(Click);
     }
 
     public void DragFrom(Node currTarget, Node remoteTarget)
@@ -31,19 +31,19 @@ public sealed class GuideHandCtrl : Component
         seq = Node.Sequence()
             .Call(() =>
             {
-                animator.SetTrigger(Down);
+                animator.Play(Down);
                 node.Position = start;
             })
             .Wait(2)
             .Append(node.MoveTo(end, 3))
-            .Call(() => animator.SetTrigger(Up))
+            .Call(() => animator.Play(Up))
             .Wait(1.2f)
             .Looped(100);
     }
 
-    public void OnClick() => animator.SetTrigger(Hide);
+    public void OnClick() => animator.Play(Hide);
 
-    public void OnDragEnd() => animator.SetTrigger(Hide);
+    public void OnDragEnd() => animator.Play(Hide);
 
     protected override void OnFrame()
     {

@@ -31,7 +31,7 @@ public sealed class ButtonVariantTests : IDisposable
         child.WaitFor("还没开放", timeout: 1);
 
         var spinner = Place(new CustomBtn_PlayAnim { animName = "Spin" });
-        child.Tap(spinner.With(new Animator().State("Spin", () => spinner.RotateBy(90, 0.1f))));
+        child.Tap(spinner.With(new Animator().State("Spin", () => spinner.RotateTo(90, 0.1f))));
         app.Wait(0.2f);
         Assert.Equal(90, spinner.Rotation, 0.01f);
     }

@@ -42,7 +42,7 @@ public sealed class Write_Player : Component, ITriggerEnter
     public IEnumerator Attack()
     {
         Act("attack");
-        attackAnimator.SetTrigger("Attack");
+        attackAnimator.Play("Attack");
         yield return Wait.Seconds(WindUp);
 
         var effect = Chance.Pick(attackEffects);
