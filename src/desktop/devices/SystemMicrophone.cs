@@ -5,15 +5,6 @@ internal sealed unsafe class SystemMicrophone : IMicrophone
 {
     private SDL_AudioStream* stream;
 
-    public string? Name
-    {
-        get
-        {
-            using var devices = SDL_GetAudioRecordingDevices();
-            return devices is { Count: > 0 } ? SDL_GetAudioDeviceName(devices[0]) : null;
-        }
-    }
-
     public bool Open(int sampleRate)
     {
         Close();

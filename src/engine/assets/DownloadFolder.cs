@@ -47,12 +47,6 @@ internal sealed class DownloadFolder
     /// <summary>Puts staged files into use.</summary>
     public void Commit(IEnumerable<ManifestFile> files) => Install([.. files.UnionBy(installed.Values, file => file.Path)]);
 
-    public void Clear()
-    {
-        Install([]);
-        DeleteUnused();
-    }
-
     private static Manifest? ReadManifest(string file)
     {
         if (!File.Exists(file)) return null;

@@ -3,9 +3,6 @@ namespace Engine.Device;
 /// <summary>Where recorded sound comes from. Record with <see cref="Audio.Recorder"/>, which never leaves it open.</summary>
 public interface IMicrophone
 {
-    /// <summary>Null when the machine has none.</summary>
-    string? Name { get; }
-
     /// <summary>Starts listening, in mono. False when there is no microphone or its use is refused.</summary>
     bool Open(int sampleRate);
 

@@ -9,7 +9,6 @@ public sealed class VirtualMicrophone : IMicrophone
     public Func<double, float>? Sound { get; set; }
 
     public bool IsOpen { get; private set; }
-    public string? Name => Sound is null ? null : "virtual";
 
     public bool Open(int sampleRate)
     {
