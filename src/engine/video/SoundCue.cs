@@ -13,16 +13,13 @@ public sealed record SoundCue(float At, CueKind Kind, string Name, float Volume 
     /// <exception cref="JsonException">The file is not a list of cues.</exception>
     public static List<SoundCue> Read(Package files, string film)
     {
-        var cues = JsonSerializer.Deserialize(files.ReadText(film + ".json") ?? "[]", SoundCueJson.Default.ListSoundCue);
+        var cues = JsonSerializer.Deserialize(files.ReadText(film + ".json") ?? "[]", SoundCueJson.Content.ListSoundCue);
         return cues is null || cues.Contains(null!) ? throw new JsonException("A cue is null.") : cues;
     }
 }
 
-[JsonSourceGenerationOptions(
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    UseStringEnumConverter = true,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    RespectNullableAnnotations = true,
-    RespectRequiredConstructorParameters = true)]
 [JsonSerializable(typeof(List<SoundCue>))]
-internal sealed partial class SoundCueJson : JsonSerializerContext;
+internal sealed partial class SoundCueJson : JsonSerializerContext
+{
+    public static SoundCueJson Content { get; } = new(ContentJson.Options());
+}

@@ -5,12 +5,6 @@ using System.Text.Json.Serialization.Metadata;
 namespace Game.Services.Speech.Lines;
 
 /// <summary>The JSON files of content/voices, each a table of named entries.</summary>
-[JsonSourceGenerationOptions(
-    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
-    UseStringEnumConverter = true,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    RespectNullableAnnotations = true,
-    RespectRequiredConstructorParameters = true)]
 [JsonSerializable(typeof(Dictionary<string, SpeakerTraits>), TypeInfoPropertyName = "Speakers")]
 [JsonSerializable(typeof(Dictionary<string, VoiceLine>), TypeInfoPropertyName = "Group")]
 internal sealed partial class VoiceFiles : JsonSerializerContext
@@ -18,13 +12,15 @@ internal sealed partial class VoiceFiles : JsonSerializerContext
     public const string Folder = "voices";
     private const string SpeakersFile = Folder + "/speakers.json";
 
+    private static VoiceFiles Content { get; } = new(ContentJson.Options());
+
     public static bool IsGroup(string path) => path.EndsWith(".json") && path != SpeakersFile;
 
     public static Dictionary<string, SpeakerTraits> ReadSpeakers(Package files, Action<string> report) =>
-        Read(files, SpeakersFile, Default.Speakers, report, traits => traits.IsPlausible ? null : "has a figure out of range");
+        Read(files, SpeakersFile, Content.Speakers, report, traits => traits.IsPlausible ? null : "has a figure out of range");
 
     public static Dictionary<string, VoiceLine> ReadGroup(Package files, string path, Action<string> report) =>
-        Read(files, path, Default.Group, report, line => line.Text == "" ? "has no text" : null);
+        Read(files, path, Content.Group, report, line => line.Text == "" ? "has no text" : null);
 
     /// <summary>What cannot be used is reported and left out.</summary>
     private static Dictionary<string, T> Read<T>(
