@@ -12,8 +12,6 @@ public sealed class CurrencyContainer : Component
     protected override void OnStart()
     {
         RefreshUI();
-        MsgV2.Add(EventField.LOBBY, RefreshEvent, RefreshUI);
+        this.Subscribe(EventField.LOBBY, RefreshEvent, RefreshUI);
     }
-
-    protected override void OnDestroy() => MsgV2.Remove(EventField.LOBBY, RefreshEvent, RefreshUI);
 }

@@ -18,18 +18,11 @@ public sealed class Player_Trigger_NPC : Player_Trigger
 
     protected override void OnStart()
     {
-        MsgV2.Add(EventField.RPG, "ShowMapUI", EnableClick);
-        MsgV2.Add(EventField.RPG, "HideMapUI", DisableClick);
+        this.Subscribe(EventField.RPG, "ShowMapUI", EnableClick);
+        this.Subscribe(EventField.RPG, "HideMapUI", DisableClick);
 
         // The end of a dialog brings the controls back too, and with them a talk button that has to work.
-        MsgV2.Add(EventField.RPG, "OnDialogEnd", EnableClick);
-    }
-
-    protected override void OnDestroy()
-    {
-        MsgV2.Remove(EventField.RPG, "ShowMapUI", EnableClick);
-        MsgV2.Remove(EventField.RPG, "HideMapUI", DisableClick);
-        MsgV2.Remove(EventField.RPG, "OnDialogEnd", EnableClick);
+        this.Subscribe(EventField.RPG, "OnDialogEnd", EnableClick);
     }
 
     protected override void TriggerAction()

@@ -69,9 +69,7 @@ public sealed class FightGameCtrl : Component
 
     protected override void OnStart()
     {
-        MsgV2.Add(EventField.RPG, "SkipFight", SkipFight);
+        this.Subscribe(EventField.RPG, "SkipFight", SkipFight);
         skipBtn.Active = ProgMgr.Instance.GetProg(PoemMgr.Instance.GetCurrPoemId()).isRPGFinished;
     }
-
-    protected override void OnDestroy() => MsgV2.Remove(EventField.RPG, "SkipFight", SkipFight);
 }

@@ -15,19 +15,12 @@ public sealed partial class GameFlow
 
     protected override void OnStart()
     {
-        MsgV2.Add(EventField.RPG, SkillKind.Freeze.UseEvent, OnFreezeSkill);
-        MsgV2.Add(EventField.RPG, SkillKind.Slow.UseEvent, OnSlowSkill);
-        MsgV2.Add(EventField.RPG, SkillKind.Potion.UseEvent, OnPotionSkill);
+        this.Subscribe(EventField.RPG, SkillKind.Freeze.UseEvent, OnFreezeSkill);
+        this.Subscribe(EventField.RPG, SkillKind.Slow.UseEvent, OnSlowSkill);
+        this.Subscribe(EventField.RPG, SkillKind.Potion.UseEvent, OnPotionSkill);
 
         // By then the buttons have started, and listen.
         After(0.2f, AutoAdd);
-    }
-
-    protected override void OnDestroy()
-    {
-        MsgV2.Remove(EventField.RPG, SkillKind.Freeze.UseEvent, OnFreezeSkill);
-        MsgV2.Remove(EventField.RPG, SkillKind.Slow.UseEvent, OnSlowSkill);
-        MsgV2.Remove(EventField.RPG, SkillKind.Potion.UseEvent, OnPotionSkill);
     }
 
     private static void AutoAdd()

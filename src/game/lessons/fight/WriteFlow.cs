@@ -98,15 +98,9 @@ public sealed class WriteFlow : StrokeLesson
 
     protected override void OnStart()
     {
-        MsgV2.Add(EventField.RPG, "HPOut", Fail);
-        MsgV2.Add(EventField.RPG, "EnemyAttack", EnemyAttack);
+        this.Subscribe(EventField.RPG, "HPOut", Fail);
+        this.Subscribe(EventField.RPG, "EnemyAttack", EnemyAttack);
         fullScreenCover.Active = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        MsgV2.Remove(EventField.RPG, "HPOut", Fail);
-        MsgV2.Remove(EventField.RPG, "EnemyAttack", EnemyAttack);
     }
 
     private IEnumerator Introduce()

@@ -41,9 +41,7 @@ public sealed class SkillBtn : CustomBtn_Event
     protected override void OnStart()
     {
         base.OnStart();
-        MsgV2.Add<int>(eventField, addEvent, Add);
+        this.Subscribe<int>(eventField, addEvent, Add);
         RefreshUI();
     }
-
-    protected override void OnDestroy() => MsgV2.Remove<int>(eventField, addEvent, Add);
 }
