@@ -18,33 +18,3 @@ public abstract class Player_Trigger : Zone
 
     protected sealed override void Leave(Node walker) => TriggerExit();
 }
-
-public sealed class Player_Trigger_Block : Player_Trigger
-{
-    public string targetBlockName = "";
-
-    protected override void TriggerAction()
-    {
-        if (Node.GetInParents<Flowchart>() is { } targetFlowchart) targetFlowchart.ExecuteBlock(targetBlockName);
-        else Log.Error($"obj: {Node.Name}, block: {targetBlockName}, story flowchart 未设置");
-    }
-}
-
-public sealed class Player_Trigger_Event : Player_Trigger
-{
-    public string triggerEvent = "";
-
-    protected override void TriggerAction() => MsgV2.Broadcast(EventField.RPG, triggerEvent);
-}
-
-public sealed class Player_Trigger_Item : Player_Trigger
-{
-    public ItemDataSet dataSet = null!;
-
-    protected override void TriggerAction()
-    {
-        Node.Need<Collider>().Enabled = false;
-        MsgV2.Broadcast(EventField.RPG, "GetItem", dataSet, Node.Position);
-        Node.Destroy();
-    }
-}
