@@ -56,23 +56,27 @@ public static class TaskLayout
     {
         private const float DotStep = 0.4f, Plate = 66, Gap = 8, SmallestPlate = 44;
 
+        // Laid out every frame, so it allocates nothing.
         void ILayout.BeforeChildren()
         {
-            var children = Node.Children.Where(child => child.Active).ToList();
-            var steps = children.Select(child => child.Get<TaskIcon>()?.plate.Active == true ? 1 : DotStep).ToList();
-            var total = steps.Sum();
+            var (children, total) = (Node.Children, 0f);
+            for (var i = 0; i < children.Count; i++)
+                if (children[i].Active) total += StepOf(children[i]);
             if (total <= 0) return;
-            var step = Node.Width / total;
-            var plate = Math.Clamp(step - Gap, SmallestPlate, Plate);
+            var plate = Math.Clamp(Node.Width / total - Gap, SmallestPlate, Plate);
             var reached = 0f;
             for (var i = 0; i < children.Count; i++)
             {
-                reached += steps[i];
-                children[i].LocalPosition = new(Node.Width * reached / total, 0);
-                if (children[i].Get<TaskIcon>() is not { } icon) continue;
+                var child = children[i];
+                if (!child.Active) continue;
+                reached += StepOf(child);
+                child.LocalPosition = new(Node.Width * reached / total, 0);
+                if (child.Get<TaskIcon>() is not { } icon) continue;
                 icon.plate.Size = new(plate, plate);
                 icon.img.Node.Size = new Vector2(plate, plate) * 0.6f;
             }
         }
+
+        private static float StepOf(Node child) => child.Get<TaskIcon>()?.plate.Active == true ? 1 : DotStep;
     }
 }
