@@ -26,8 +26,8 @@ public static class LobbyScene
             ThemeKit.ThemedBackdrop("lobby"),
             Sheet("Records").With(lobby.listRoot = new() { template = new(RecordLayouts.Panel) }),
             Sheet("Courses").With(lobby.courseListRoot = new() { template = new(CourseLayouts.Panel) }),
-            // Toasts show on the scroll's water, under its button, where they hide no record.
-            new Node(PopupLayouts.ToastPlaceName).At(200, 34),
+            // Toasts show in the sky between the top bar and the scroll, where they touch neither and hide no record.
+            new Node(PopupLayouts.ToastPlaceName).At(0, 352),
             Friends(0.78f, "lobby/hello", "lobby/choose", "lobby/stars").At(OnTheShore.X, OnTheShore.Y).As(out var friends),
             Sheet("TopBar",
                 lobby.infoNode = InfoCard().Pinned(Anchor.TopLeft, 210, -36).Hidden(),

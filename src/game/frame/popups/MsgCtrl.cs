@@ -33,7 +33,8 @@ public static class MsgCtrl
         ref var toast = ref shared.Value.toastNode;
         if (!toast.IsAlive()) toast = Resources.Template("Prefab/Toast").Build();
         var canvas = SceneCanvas();
-        target ??= canvas.Find(PopupLayouts.ToastPlaceName);
+        // The frontmost place that is showing, so that a panel over the screen may name one of its own.
+        target ??= canvas.Subtree().LastOrDefault(node => node.Name == PopupLayouts.ToastPlaceName);
         toast.SetParent(target ?? canvas, keepWorldPlacement: false);
         if (target is not null) toast.LocalPosition = Vector2.Zero;
         else toast.AnchoredPosition = PopupLayouts.ToastPlace;

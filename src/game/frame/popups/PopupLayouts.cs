@@ -8,7 +8,10 @@ public static class PopupLayouts
     /// <summary>Where the toast shows on the canvas when it is given no target, and the screen names no place for it.</summary>
     public static readonly Vector2 ToastPlace = new(0, -400);
 
-    /// <summary>A node of this name on a screen's canvas is where that screen's toasts show, over nothing it needs.</summary>
+    /// <summary>
+    /// A node of this name on a screen's canvas is where that screen's toasts show, over nothing it needs; the last one that
+    /// is switched on wins, so a panel may hold its own.
+    /// </summary>
     public const string ToastPlaceName = "ToastPlace";
 
     public static void Register()

@@ -28,7 +28,7 @@ public static class BagLayout
 
     private static Node Panel(Flowchart motions)
     {
-        var list = new BagListCtrl { bagCellPrefab = new(Cell) };
+        var list = new BagListCtrl { bagCellPrefab = new(Cell), emptyPlace = new(() => Picture("ui/shelf_place", 150)) };
         var mask = Raises(EventField.RPG, "OnBagMask");
         mask.isAction = false;
         var panel = Sheet("BagPanel",

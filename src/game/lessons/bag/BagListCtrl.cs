@@ -5,10 +5,13 @@ public sealed class BagListCtrl : Component
 {
     public const float CellLength = 166;
 
+    // As many cells as the shelf has room for. A short list is made up with empty places, so that the shelf looks set out.
+    private const int ShelfPlaces = 7;
+
     public CustomBtn_Tab_Group tab_Group = null!;
     public BagSecPanel secPanel = null!;
     public RecyclingList scroller = null!;
-    public Template bagCellPrefab = null!;
+    public Template bagCellPrefab = null!, emptyPlace = null!;
 
     /// <summary>Shown in place of a list with nothing in it.</summary>
     public Node emptyHint = null!;
@@ -23,7 +26,10 @@ public sealed class BagListCtrl : Component
         if (itemDict.TryGetValue(options["itemId"], out var item)) secPanel.LoadData(item);
     }
 
-    protected override void OnCreate() => scroller.Bind = (cell, index) => Bind(cell.Need<BagCell>(), listed[index]);
+    protected override void OnCreate() => scroller.Bind = (cell, index) =>
+    {
+        if (index < listed.Count) Bind(cell.Need<BagCell>(), listed[index]);
+    };
 
     protected override void OnEnable() => RefreshData();
 
@@ -38,7 +44,9 @@ public sealed class BagListCtrl : Component
         ItemType? wanted = tab_Group.currIndex switch { 0 => ItemType.TOOL_Game, 1 => ItemType.TOOL_Story, _ => null };
         listed = ProgMgr.Instance.GetItems().FindAll(item => item.type == wanted);
         emptyHint.Active = listed.Count == 0;
-        scroller.Reload(listed.Select(_ => new ListItem(bagCellPrefab, CellLength)));
+        var places = listed.Count == 0 ? 0 : Math.Max(0, ShelfPlaces - listed.Count);
+        scroller.Reload([.. listed.Select(_ => new ListItem(bagCellPrefab, CellLength)),
+            .. Enumerable.Repeat(new ListItem(emptyPlace, CellLength), places)]);
         scroller.Node.Need<ScrollView>().Offset = 0;
     }
 

@@ -1,3 +1,4 @@
+using Game.Lobby.Themes;
 using static Game.Lobby.LobbyKit;
 
 namespace Game.Lobby.Avatars;
@@ -17,9 +18,11 @@ internal static class AvatarLayouts
         var shop = new SelectAvatarPanel { itemPool = new(Cell) };
         return Booth("头像小铺", root,
             Shelf(1206, 730, shop.container = Grid(5, CellSize, 14).Padded(16)).At(150, -18),
-            Picture("lobby/stall").Tinted(Lamplight).At(-615, 70).Holding(
+            ThemeKit.ThemedPicture("lobby/stall", "lobby/stall_night").At(-615, 70).Holding(
                 new Node("Keeper").At(0, -130).With(new Rig("robot") { ArtScale = 0.56f })),
-            StarCounter().At(-605, -300)).With(shop);
+            StarCounter().At(-605, -300),
+            // Over the row that peeks out under the shelf's edge, clear of every button and of the plaque.
+            new Node(PopupLayouts.ToastPlaceName).At(150, -316)).With(shop);
     }
 
     private static Node Cell()

@@ -1,3 +1,4 @@
+using Game.Lobby.Themes;
 using static Game.Lobby.LobbyKit;
 
 namespace Game.Lobby.Records;
@@ -9,7 +10,12 @@ internal static class RecordLayouts
 
     public static Node Panel()
     {
-        var list = new RecordListCtrl { recordItem = new(Cell), listEmptyRoot = new() { template = new(Empty) } };
+        var list = new RecordListCtrl
+        {
+            recordItem = new(Cell),
+            emptySlot = new(Slot),
+            listEmptyRoot = new() { template = new(Empty) },
+        };
         return Shape(Palette.Paper, 32).Named("RecordList").Sized(1384, 440).Pinned(Anchor.Top, 200, -614)
             .Outlined(Palette.Edge).Shadowed().Holding(
                 Shape(Palette.GreenFace, 20).Named("Spine").Sized(84, 400).Anchored(Anchor.Left, 62).Holding(
@@ -36,6 +42,10 @@ internal static class RecordLayouts
             Text("", SmallType, Palette.SoftInk).Pinned(Anchor.BottomRight, -20, 36).Giving(out item.timeLabel),
             ProgressBar(336, 16).Anchored(Anchor.Bottom, 0, 22).Giving(out item.progBar));
     }
+
+    // The place of a poem still to come: a dashed card with a paper boat on its way, the same size as a record.
+    private static Node Slot() => ThemeKit.ThemedPicture("lobby/record_slot", "lobby/record_slot_night").Named("Slot")
+        .Sized(372, 392).Holding(Title("等你来学", 40, Palette.SoftInk).At(0, -84));
 
     private static Node Empty() => Row(48,
         Picture("ui/paper_boat", 300).Tinted(Lamplight),

@@ -5,9 +5,12 @@ public sealed class RecordListCtrl : CopybookRollAnim
 {
     private const float CellViewSize = 394;
 
+    // The album shows at least this many places, so that a short one is made up with empty slots and never ends in bare paper.
+    private const int LeastPlaces = 4;
+
     public SubSystemRoot listEmptyRoot = null!;
     public RecyclingList scroller = null!;
-    public Template recordItem = null!;
+    public Template recordItem = null!, emptySlot = null!;
 
     private readonly Dictionary<string, Sprite?> thumbDict = [];
     private readonly Dictionary<string, Texture?> charImgDict = [];
@@ -22,8 +25,12 @@ public sealed class RecordListCtrl : CopybookRollAnim
         if (records.Count == 0) yield return listEmptyRoot.ShowNode();
         else
         {
-            scroller.Bind = (cell, index) => Fill(cell.Need<RecordItem>(), records[index]);
-            scroller.Reload(records.Select(_ => new ListItem(recordItem, CellViewSize)));
+            scroller.Bind = (cell, index) =>
+            {
+                if (index < records.Count) Fill(cell.Need<RecordItem>(), records[index]);
+            };
+            var slots = Enumerable.Repeat(new ListItem(emptySlot, CellViewSize), Math.Max(0, LeastPlaces - records.Count));
+            scroller.Reload([.. records.Select(_ => new ListItem(recordItem, CellViewSize)), .. slots]);
         }
         MsgV2.Add<Dictionary<string, string>>(EventField.LOBBY, "OnRecordItem", OnRecordItem);
     }

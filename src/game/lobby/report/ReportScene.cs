@@ -1,3 +1,4 @@
+using Game.Lobby.Themes;
 using WritePanel;
 using static Game.Lobby.Report.ReportCard;
 
@@ -11,6 +12,9 @@ public static class ReportScene
 
     public static Node Build()
     {
+        // The landscape beside the upright screen keeps the day or night of the screens before it.
+        var night = ThemeSwap.GetTheme() == Theme.NIGHT;
+        Renderer.Surround = Sprite.Load(night ? "art/backdrops/portrait_sides_night" : "art/backdrops/portrait_sides");
         var (report, sign) = (new ReportCtrl { captureRoom = new(900, 1840) }, new ReportSignCtrl());
         report.content = ReportCard.Build(report, sign).Hidden();
         return Stage("Report",

@@ -17,7 +17,7 @@ public sealed class StartFight : Command, ITakesScreen
 
     public override string GetSummary() => monsterName == "" ? "请设置怪物参数" : $"与--{monsterName}--战斗";
 
-    public override string GetHelpText() => "可选地图背景有：战斗地图-森林 || 战斗地图-河边";
+    public override string GetHelpText() => "可选地图背景有：战斗地图-森林 || 战斗地图-河边 || 战斗地图-峡谷";
 
     public override Color GetButtonColor() => Rgb(255, 153, 0);
 

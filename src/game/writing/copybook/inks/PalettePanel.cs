@@ -17,6 +17,10 @@ public static class PalettePanel
 
         // The middle of the slider is the paper's own brush.
         var size = new BrushSizeCtrl { slider = new(), sizeRange = new(0.6f, 1.4f) };
+
+        // The picker stands over this card and has a close button of its own, so this one goes while it is up.
+        var close = CloseButton(Raises(EventField.EXERCISE, "OnBrushMask"));
+        (picker.preShowHideNodes, picker.showHideInverse) = ([close], true);
         return Sheet("Palette",
             CopybookScene.Veil(0.35f, "OnBrushMask"),
             Card(new Padding(48, 44), 16,
@@ -30,7 +34,7 @@ public static class PalettePanel
                     Tip("细", 14),
                     SliderBar("BrushSize", 420, size.slider).With(new BrushSizeSlider()),
                     Tip("粗", 40)),
-                CloseButton(Raises(EventField.EXERCISE, "OnBrushMask")))
+                close)
                 .At(390, -10).With(size),
             Sheet("PickerRoot").With(picker)).With(palette);
     }
