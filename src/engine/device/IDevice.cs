@@ -24,10 +24,7 @@ public interface IDevice
     void Open(Uri address);
 
     /// <summary>Asks for a full collection of unused memory, done in the background while frames go on.</summary>
-    void CollectMemory() => CollectInBackground();
-
-    /// <summary>What <see cref="CollectMemory"/> does on a real machine.</summary>
-    static void CollectInBackground()
+    void CollectMemory()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Task.Run(NativeHeap.Trim);

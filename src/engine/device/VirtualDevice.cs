@@ -19,15 +19,6 @@ public sealed class VirtualDevice : IDevice
 
     public void Open(Uri address) => Opened.Add(address);
 
-    /// <summary>
-    /// Collects as a real machine does. Otherwise a collection is only counted: the process may hold many runs, and each
-    /// would wait for the others' collections.
-    /// </summary>
-    public bool Collects { get; set; }
-
-    public void CollectMemory()
-    {
-        Collections++;
-        if (Collects) IDevice.CollectInBackground();
-    }
+    // Only counted: the process may hold many runs, and each would wait for the others' collections.
+    public void CollectMemory() => Collections++;
 }

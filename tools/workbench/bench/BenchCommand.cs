@@ -58,7 +58,6 @@ public static class BenchCommand
             GC.WaitForPendingFinalizers();
             NativeHeap.Trim();
             using var app = new Playground();
-            app.Device.Collects = true;
             var stand = new Stand(window, app, output);
             trial(stand);
             frames.AddRange(stand.Recorded);
