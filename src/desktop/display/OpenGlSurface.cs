@@ -7,11 +7,16 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const long TextureBudgetBytes = 96 << 20;
 
+    // A texture not drawn for this long is let go. Its picture stays in memory, and is sent again if it is drawn again.
+    private const long TextureLingerMs = 10_000;
+    private const int FramesPerCleanUp = 60;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
     private SKSurface? surface;
     private SKSizeI size;
+    private int shown;
 
     private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -69,6 +74,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        if (++shown % FramesPerCleanUp == 0) skia.PurgeUnusedResources(TextureLingerMs);
     }
 
     public void Dispose()

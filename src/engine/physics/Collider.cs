@@ -27,4 +27,6 @@ public sealed class Collider : Component
     public Vector2 NormalAgainst(Collider other) => Simulation.Normal(other, this);
 
     protected internal override void OnEnable() => Simulation.Add(this);
+
+    protected internal override void OnDestroy() => Simulation.Remove(this);
 }

@@ -8,7 +8,7 @@ internal sealed class Simulation
     // The solver works on outlines through scratch objects that all its worlds share, so runs on other threads take turns.
     private static readonly Lock turn = new();
 
-    private readonly Solver.World world = new(Proxy.ToSolver(Vector2.Zero));
+    private Solver.World world = NewWorld();
     private readonly List<Collider> arriving = [];
     private readonly List<Proxy> proxies = [];
     private List<Meeting> meetings = [], earlier = [];
@@ -19,6 +19,23 @@ internal sealed class Simulation
     public void Add(Collider collider)
     {
         if (!arriving.Contains(collider) && !proxies.Exists(proxy => proxy.Collider == collider)) arriving.Add(collider);
+    }
+
+    /// <summary>
+    /// Takes a destroyed collider out at once, and not at the next step: physics that is held, or a run that never steps
+    /// again, must not keep a destroyed scene alive. Its partners still hear that it has gone when the next step comes.
+    /// </summary>
+    public void Remove(Collider collider)
+    {
+        arriving.Remove(collider);
+        if (isStepping || proxies.FindIndex(proxy => proxy.Collider == collider) is not (>= 0 and var index)) return;
+        proxies[index].Remove();
+        proxies.RemoveAt(index);
+
+        // With nobody left to tell, the last meetings are forgotten, and so is the solver's tree of outlines, which
+        // holds on to those of bodies that it has let go.
+        if (proxies.Count + arriving.Count > 0) return;
+        (world, meetings, earlier) = (NewWorld(), [], []);
     }
 
     public void Step()
@@ -67,6 +84,8 @@ internal sealed class Simulation
         }
         return Vector2.Zero;
     }
+
+    private static Solver.World NewWorld() => new(Proxy.ToSolver(Vector2.Zero));
 
     private static void Tell<T>(Meeting meeting, Action<T, Collider> call)
     {

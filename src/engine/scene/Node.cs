@@ -105,6 +105,13 @@ public sealed partial class Node(string name = "")
         }
 
         Parent?.children.Remove(this);
+
+        // Whatever still holds a destroyed node must not keep the rest of its scene alive through it.
+        foreach (var node in doomed)
+        {
+            node.children.Clear();
+            (node.Parent, node.Destroyed) = (null, null);
+        }
     }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";

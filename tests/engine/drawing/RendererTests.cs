@@ -65,6 +65,32 @@ public class RendererTests : AppTest
     }
 
     [Fact]
+    public void ArtUnseenForMinutesIsLetGoAsAScreenBeginsAndMadeAgainForIt()
+    {
+        var (seenTimes, unseenTimes) = (0, 0);
+        var (seen, unseen) = (new VectorSprite(new(50), _ => seenTimes++), new VectorSprite(new(50), _ => unseenTimes++));
+        Child.Window = new(192, 108);
+        var hidden = Picture(unseen);
+        var first = Show(Picture(seen), hidden);
+        Child.Look().Dispose();
+        hidden.Active = false;
+        for (var minute = 0; minute < 6; minute++)
+        {
+            App.Wait(60);
+            Child.Look().Dispose();
+        }
+
+        first.Destroy();
+        Show(Picture(seen), Picture(unseen));
+        using var window = new Texture(192, 108);
+        App.Run.Step(() => Renderer.Draw(window.Edit(), window.Size));
+        Child.Look().Dispose();
+        Assert.Equal((1, 2), (seenTimes, unseenTimes));
+
+        static Node Picture(VectorSprite art) => new Node().Sized(100, 100).With(new Image { Sprite = art });
+    }
+
+    [Fact]
     public void AStillFrameAllocatesNextToNothing()
     {
         Scenes.Register("Widgets", Workbench.Scenarios.Showroom.WidgetPage.Build);

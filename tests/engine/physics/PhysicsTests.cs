@@ -57,6 +57,28 @@ public sealed class PhysicsTests : IDisposable
         Assert.Equal(10.06f, body.Node.Position.X, 0.001f);
     }
 
+    [Fact]
+    public void Destroyed_colliders_leave_at_once_even_while_the_physics_is_held()
+    {
+        var zone = Leave();
+        GC.Collect();
+        Assert.False(zone.IsAlive);
+    }
+
+    // Apart, so that nothing on this stack holds the zone.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference Leave()
+    {
+        var zone = World.Add(new Node("Zone").With(new Collider { Radius = 2, IsTrigger = true }));
+        app.Wait(0.5f);
+        Assert.Equal(["enter Zone"], heard.Events);
+        Physics2D.Automatic = false;
+        zone.Destroy();
+        body.Node.Destroy();
+        app.Step();
+        return new(zone);
+    }
+
     private sealed class Listener : Component, ITriggerEnter, ITriggerExit, IContactEnter
     {
         public List<string> Events { get; } = [];

@@ -21,7 +21,7 @@ public sealed class MoodyPeers : IDisposable
     ];
 
     private readonly Random dice;
-    private readonly Dictionary<string, byte[]> objects = [];
+    private readonly Shelf objects = new();
     private bool wasAsked;
 
     public MoodyPeers(int seed)
@@ -57,7 +57,7 @@ public sealed class MoodyPeers : IDisposable
     public void WriteElsewhere(string userId, PoemDataSet poem, byte[] picture)
     {
         var key = $"/{Bucket}/{userId}/prog_list.json";
-        if (!objects.TryGetValue(key, out var json)) return;
+        if (objects.Get(key) is not { } json) return;
         var records = RecordJson.Read(json, ProgressJson.Default.ProgRecords);
         if (records.FindPoem(poem.poemId) is null)
             records.list.Add(new() { info = new(poem.poemId), title = poem.title.wordString });
@@ -66,11 +66,14 @@ public sealed class MoodyPeers : IDisposable
         record.chars.Add(new($"{poem.GetAllWordsStr()[index]}") { index = index, score = 3, bestScore = 3, scores = [3] });
         record.info.RefreshTime();
         records.info.RefreshTime();
-        objects[key] = RecordJson.WriteBytes(records, ProgressJson.Default.ProgRecords);
-        objects[$"/{Bucket}/{userId}/{poem.poemId}/{index}.png"] = picture;
+        objects.Put(key, RecordJson.WriteBytes(records, ProgressJson.Default.ProgRecords));
+        objects.Put($"/{Bucket}/{userId}/{poem.poemId}/{index}.png", picture);
     }
 
-    public void Dispose() => Server.Dispose();
+    public void Dispose()
+    {
+        using (objects) Server.Dispose();
+    }
 
     private PeerReply Answer(PeerRequest request)
     {
@@ -96,9 +99,9 @@ public sealed class MoodyPeers : IDisposable
     private PeerReply AnswerWell(PeerRequest request)
     {
         if (!request.Path.StartsWith($"/{Bucket}/")) return Server.Answer(request);
-        if (request.Method == "PUT") objects[request.Path] = request.Bytes;
+        if (request.Method == "PUT") objects.Put(request.Path, request.Bytes);
         return request.Method == "PUT" ? new([])
-            : objects.TryGetValue(request.Path, out var stored) ? new(stored)
+            : objects.Get(request.Path) is { } stored ? new(stored)
             : new(Encoding.UTF8.GetBytes("<Error><Code>NoSuchKey</Code></Error>"), 404);
     }
 }

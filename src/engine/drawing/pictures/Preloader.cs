@@ -18,6 +18,7 @@ public sealed class Preloader : Graphic
         Rehearsal.Draw(painter);
         if (hasBegun || painter.IsCapture) return;
         hasBegun = true;
+        RasterCache.Current.DropUnused();
         var pixelsPerUnit = Math.Abs(painter.Canvas.TotalMatrix.ScaleX / Node.WorldScale.X);
         var images = from image in Node.GetAllInChildren<Image>(includeInactive: true)
                      where image.Sprite is VectorSprite

@@ -2,10 +2,14 @@ using SkiaSharp;
 
 namespace Engine.Drawing.Pictures;
 
-/// <summary>The images made from vector art. Beyond its budget it drops those not drawn for the longest.</summary>
+/// <summary>
+/// The images made from vector art. Beyond its budget it drops those not drawn for the longest, and as a screen begins
+/// it drops those not drawn for minutes, so that hours of play hold only the art in use.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 72 << 20;
+    private const int UnusedFrames = 5 * 60 * Time.FramesPerSecond;
 
     // An image still looks sharp when stretched or shrunk this much.
     private const float MostStretch = 1.13f, MostShrink = 2.1f;
@@ -56,15 +60,18 @@ internal sealed class RasterCache : IDisposable
         // Art that was prepared and then never shown counts against the budget too.
         foreach (var (prepared, coming) in underWay)
             if (coming.IsDone) Receive(prepared);
-        while (bytes > BudgetBytes && Oldest() is ({ } sprite, { } raster))
-        {
-            bytes -= raster.Image.Info.BytesSize;
-            raster.Image.Dispose();
-            rasters[sprite].Remove(raster);
-            if (rasters[sprite].Count == 0) rasters.Remove(sprite);
-        }
-
+        while (bytes > BudgetBytes && Oldest() is ({ } sprite, { } raster)) Drop(sprite, raster);
         pass++;
+    }
+
+    /// <summary>
+    /// Drops the images not drawn for minutes. A screen's preloader calls it before it prepares that screen's art, so
+    /// what the screen needs is made again on workers, out of sight.
+    /// </summary>
+    public void DropUnused()
+    {
+        foreach (var (sprite, bySize) in rasters)
+            foreach (var unused in bySize.FindAll(raster => Time.Frame - raster.LastFrame > UnusedFrames)) Drop(sprite, unused);
     }
 
     /// <summary>Notes each image given from now on, until <see cref="StopNoting"/>.</summary>
@@ -75,7 +82,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Counts those images as drawn in this frame: a picture made of them is.</summary>
     public void Touch(List<Raster> images)
     {
-        foreach (var raster in images) raster.LastPass = pass;
+        foreach (var raster in images) (raster.LastPass, raster.LastFrame) = (pass, Time.Frame);
     }
 
     public void Dispose()
@@ -110,9 +117,17 @@ internal sealed class RasterCache : IDisposable
         return oldest;
     }
 
+    private void Drop(VectorSprite sprite, Raster raster)
+    {
+        bytes -= raster.Image.Info.BytesSize;
+        raster.Image.Dispose();
+        rasters[sprite].Remove(raster);
+        if (rasters[sprite].Count == 0) rasters.Remove(sprite);
+    }
+
     private Raster Add(VectorSprite sprite, float scale, SKImage image)
     {
-        var raster = new Raster(scale, image) { LastPass = pass };
+        var raster = new Raster(scale, image) { LastPass = pass, LastFrame = Time.Frame };
         if (!rasters.TryGetValue(sprite, out var bySize)) rasters[sprite] = bySize = [];
         bySize.Insert(bySize.FindLastIndex(other => other.Scale < scale) + 1, raster);
         bytes += image.Info.BytesSize;
@@ -121,7 +136,7 @@ internal sealed class RasterCache : IDisposable
 
     private SKImage Use(Raster raster)
     {
-        raster.LastPass = pass;
+        (raster.LastPass, raster.LastFrame) = (pass, Time.Frame);
         noted?.Add(raster);
         return raster.Image;
     }
@@ -130,6 +145,6 @@ internal sealed class RasterCache : IDisposable
     {
         public readonly float Scale = scale;
         public readonly SKImage Image = image;
-        public int LastPass;
+        public int LastPass, LastFrame;
     }
 }

@@ -17,7 +17,7 @@ public sealed class GuideHandMgr : Singleton<GuideHandMgr>
         {
             if (loading is not { IsDone: false })
                 loading = Catalog.Instantiate(GuideHandCanvas.Key, MainCanvas.Find()?.Node)
-                    .Then(made => handNode = made?.Hidden());
+                    .Then(made => Keep(made?.Hidden()));
             yield return loading;
         }
 
@@ -44,5 +44,15 @@ public sealed class GuideHandMgr : Singleton<GuideHandMgr>
     {
         isWanted = false;
         handNode?.Active = false;
+    }
+
+    // The hand is destroyed with its scene, and must not keep that scene's tree alive until it is wanted again.
+    private void Keep(Node? hand)
+    {
+        handNode = hand;
+        hand?.Destroyed += () =>
+        {
+            if (handNode == hand) (handNode, loading) = (null, null);
+        };
     }
 }

@@ -8,11 +8,22 @@ public class Phrase
 {
     public string wordString = "";
 
-    /// <summary>The voice of the whole text.</summary>
-    [JsonIgnore] public AudioClip? audio;
+    /// <summary>
+    /// Finds the voice of the whole text. A poem is kept for the whole run, so it holds the way to its voice and not the
+    /// sound, which lives in a bounded cache and is made again if it was let go.
+    /// </summary>
+    [JsonIgnore] public Func<AudioClip?> voice = () => null;
 
     private int charNum;
     private PlayableClip? playableClip;
+
+    /// <summary>The voice of the whole text.</summary>
+    [JsonIgnore]
+    public AudioClip? audio
+    {
+        get => voice();
+        set => voice = () => value;
+    }
 
     public static string GetStrFromWords(IEnumerable<Word> _words) => string.Concat(_words.Select(word => word.cn));
 
@@ -31,8 +42,9 @@ public class Phrase
     /// <summary>The line's voice, or else its syllables joined.</summary>
     public AudioClip? GetAudio()
     {
-        if (audio is null) Log.Info("audio null: " + GetWordStr(withSymbol: true));
-        return audio ?? JoinSyllables();
+        var own = audio;
+        if (own is null) Log.Info("audio null: " + GetWordStr(withSymbol: true));
+        return own ?? JoinSyllables();
     }
 
     public void SetPlayableClip(PlayableClip? p) => playableClip = p;

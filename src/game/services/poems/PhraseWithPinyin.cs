@@ -16,8 +16,8 @@ public class PhraseWithPinyin : Phrase
 /// <summary>One line of a poem.</summary>
 public sealed class PoemPhrase : PhraseWithPinyin
 {
-    /// <summary>The line in a second voice.</summary>
-    [JsonIgnore] public AudioClip? audio2;
+    /// <summary>Finds the line in a second voice, as <see cref="Phrase.voice"/> does the first.</summary>
+    [JsonIgnore] public Func<AudioClip?> voice2 = () => null;
 
-    public AudioClip? GetAudio2() => audio2 ?? JoinSyllables();
+    public AudioClip? GetAudio2() => voice2() ?? JoinSyllables();
 }

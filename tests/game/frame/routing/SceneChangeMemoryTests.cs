@@ -28,10 +28,11 @@ public class SceneChangeMemoryTests(ITestOutputHelper output)
 
         output.WriteLine($"The heap grew by {growth} bytes.");
         Assert.Equal(textures, Texture.LiveCount);
-        Assert.DoesNotContain(left.SkipLast(1), scene => scene.IsAlive);
+        Assert.DoesNotContain(left, scene => scene.IsAlive);
         Assert.True(growth < 100_000, $"The heap grew by {growth} bytes.");
 
-        // Each visit leaves what a real one would: a capture, a toast, the hand and a touch.
+        // Each visit leaves what a real one would: a capture, a toast, the hand and a touch. The last shows neither toast
+        // nor hand, and must still let go of the scene before, which did.
         void Change(int times)
         {
             for (var i = 0; i < times; i++)
@@ -42,8 +43,12 @@ public class SceneChangeMemoryTests(ITestOutputHelper output)
                 app.WaitUntil(() => Router.Instance.status == RouterStatus.NONE);
                 var (canvas, image) = (MainCanvas.Find()!, Scenes.Root.Need<Image>());
                 ScreenShotUtil.RectToImg(canvas, image, canvas.Node.Add(new Node().Sized(16, 16)));
-                MsgCtrl.SetToast("你好", null, 2);
-                app.Finish(GuideHandMgr.Instance.ClickOn(image.Node));
+                if (i < times - 1)
+                {
+                    MsgCtrl.SetToast("你好", null, 2);
+                    app.Finish(GuideHandMgr.Instance.ClickOn(image.Node));
+                }
+
                 child.TapAt(new(5, 5));
                 child.Shot("visit");
             }

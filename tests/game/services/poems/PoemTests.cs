@@ -38,7 +38,7 @@ public sealed class PoemTests : IDisposable
                 Assert.Empty(Voice.MissingSyllables(phrase.wordString, phrase.pinyinString, Pace.Poem));
                 Assert.True(phrase.audio!.Length > 0.2f);
             });
-            Assert.All(poem.content, line => Assert.NotSame(line.audio, line.audio2));
+            Assert.All(poem.content, line => Assert.NotSame(line.audio, line.GetAudio2()));
             Assert.All(poem.content.SelectMany(line => line.GetWords(false, true)), word =>
             {
                 Assert.NotNull(SpeechCtrl.Instance.GetWordClip(word));
@@ -46,6 +46,17 @@ public sealed class PoemTests : IDisposable
                     stroke => Assert.NotNull(StrokeNames.Voices.FindAudio($"{stroke}")));
             });
         }
+    }
+
+    [Fact]
+    public void APoemLetsGoOfTheSoundOfALineThatOtherLinesCrowdOut()
+    {
+        var line = Catalog.Read<PoemDataSet>("06_015_0014").content[0];
+        var heard = Hear(line);
+        for (var other = 0; other < 60; other++) Voice.Line($"other{other}", "两岸猿声啼不住，", Speaker.Zhilan, pace: Pace.Poem);
+        GC.Collect();
+        Assert.False(heard.TryGetTarget(out _));
+        Assert.InRange(line.audio!.Length, 0.2f, 10);
     }
 
     [Theory]
@@ -133,5 +144,15 @@ public sealed class PoemTests : IDisposable
 
         app.Finish(speech.SpeakWithPinyinRoutine("yue4"));
         Assert.True(speech.GetAudioSource().IsPlaying);
+    }
+
+    // Apart, so that nothing on this stack holds the clip.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference<AudioClip> Hear(Phrase line)
+    {
+        var clip = line.audio!;
+        Assert.Same(clip, line.audio);
+        _ = clip.Samples;
+        return new(clip);
     }
 }
