@@ -18,6 +18,12 @@ public sealed class Preloader : Graphic
         Rehearsal.Draw(painter);
         if (hasBegun || painter.IsCapture) return;
         hasBegun = true;
+        PrepareAll(painter);
+    }
+
+    // Apart from Draw, whose every call would otherwise allocate the closure below.
+    private void PrepareAll(Painter painter)
+    {
         RasterCache.Current.DropUnused();
         var pixelsPerUnit = Math.Abs(painter.Canvas.TotalMatrix.ScaleX / Node.WorldScale.X);
         var images = from image in Node.GetAllInChildren<Image>(includeInactive: true)
