@@ -61,7 +61,11 @@ public sealed class Painter : IDisposable
         {
             if (blend == SKBlendMode.SrcOver && image.AlphaType == SKAlphaType.Opaque && tint.A * Alpha >= 1)
                 blend = SKBlendMode.Src;
-            Canvas.DrawImage(image, into, sprite is Texture { IsPixelated: true } ? default : Smooth, Tinting(tint, blend));
+            var sampling = sprite is Texture { IsPixelated: true } ? default : Smooth;
+            if (sprite is not Texture && Canvas.Context is { } card &&
+                RasterCache.Current.OnCard(image, card, out var page, out var source))
+                Canvas.DrawImage(page, source, into, sampling, Tinting(tint, blend));
+            else Canvas.DrawImage(image, into, sampling, Tinting(tint, blend));
         }
     }
 

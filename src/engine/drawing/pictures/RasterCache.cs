@@ -24,6 +24,7 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private int pass;
     private List<Raster>? noted;
+    private Atlas? atlas;
 
     public static RasterCache Current => current.Value;
 
@@ -61,7 +62,23 @@ internal sealed class RasterCache : IDisposable
         foreach (var (prepared, coming) in underWay)
             if (coming.IsDone) Receive(prepared);
         while (bytes > BudgetBytes && Oldest() is ({ } sprite, { } raster)) Drop(sprite, raster);
+        atlas?.CopyWaiting();
         pass++;
+    }
+
+    /// <summary>
+    /// Where on the graphics card one of these images is drawn from: a place on a shared page, once it has been drawn
+    /// on its own in one frame.
+    /// </summary>
+    public bool OnCard(SKImage image, GRRecordingContext card, out SKImage page, out SKRect source)
+    {
+        if (atlas?.Card.Handle != card.Handle)
+        {
+            atlas?.Dispose();
+            atlas = new(card);
+        }
+
+        return atlas.Find(image, out page, out source);
     }
 
     /// <summary>
@@ -87,6 +104,7 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        atlas?.Dispose();
         foreach (var raster in rasters.Values.SelectMany(list => list)) raster.Image.Dispose();
     }
 
@@ -120,6 +138,7 @@ internal sealed class RasterCache : IDisposable
     private void Drop(VectorSprite sprite, Raster raster)
     {
         bytes -= raster.Image.Info.BytesSize;
+        atlas?.Forget(raster.Image);
         raster.Image.Dispose();
         rasters[sprite].Remove(raster);
         if (rasters[sprite].Count == 0) rasters.Remove(sprite);

@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Engine.Drawing.Pictures;
+
+/// <summary>
+/// Small images of vector art copied side by side onto a few large images on the graphics card. Drawn from one
+/// texture, a screen's many small pictures go to the card in a few batches instead of one draw each.
+/// </summary>
+internal sealed class Atlas(GRRecordingContext card) : IDisposable
+{
+    private const int PageSide = 2048;
+
+    /// <summary>Larger images are few (backdrops, paper) and keep their own texture.</summary>
+    private const int LargestSide = 512;
+
+    /// <summary>Rows are a multiple of this tall, so that images of about one height share them.</summary>
+    private const int RowStep = 16;
+
+    private const int MostPages = 4;
+
+    private readonly List<Page> pages = [];
+    private readonly Dictionary<SKImage, Slot> slots = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SKImage> waiting = [];
+
+    public GRRecordingContext Card => card;
+
+    /// <summary>
+    /// Where an image was copied to. One not copied yet is taken in by <see cref="CopyWaiting"/>; until then it is drawn
+    /// on its own.
+    /// </summary>
+    public bool Find(SKImage image, out SKImage page, out SKRect source)
+    {
+        if (slots.TryGetValue(image, out var slot))
+        {
+            (page, source) = (slot.Page.Image, SKRect.Create(slot.X + 1, slot.Y + 1, image.Width, image.Height));
+            return true;
+        }
+
+        if (image.Width <= LargestSide && image.Height <= LargestSide && !waiting.Contains(image)) waiting.Add(image);
+        (page, source) = (null!, default);
+        return false;
+    }
+
+    /// <summary>Copies the images that were drawn on their own, after the frame so as not to break it up.</summary>
+    public void CopyWaiting()
+    {
+        foreach (var image in waiting)
+            if (Place(image) is { } slot)
+            {
+                slot.Page.Copy(image, slot.X + 1, slot.Y + 1);
+                slots[image] = slot;
+            }
+
+        waiting.Clear();
+    }
+
+    /// <summary>Frees an image's place, before the image is disposed.</summary>
+    public void Forget(SKImage image)
+    {
+        waiting.Remove(image);
+        if (!slots.Remove(image, out var slot)) return;
+        slot.Page.Places.Free(slot.X, slot.Y, Wide(image));
+        if (slot.Page.Places.Count > 0) return;
+        slot.Page.Dispose();
+        pages.Remove(slot.Page);
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in pages) page.Dispose();
+        pages.Clear();
+        slots.Clear();
+        waiting.Clear();
+    }
+
+    // Each place has a border of one pixel.
+    private static int Wide(SKImage image) => image.Width + 2;
+
+    private static int Tall(SKImage image) => (image.Height + 2 + RowStep - 1) / RowStep * RowStep;
+
+    private Slot? Place(SKImage image)
+    {
+        foreach (var page in pages)
+            if (page.Places.Place(Wide(image), Tall(image)) is var (x, y)) return new(page, x, y);
+        if (pages.Count == MostPages || Page.Create(card) is not { } added) return null;
+        pages.Add(added);
+        return added.Places.Place(Wide(image), Tall(image)) is var (left, top) ? new(added, left, top) : null;
+    }
+
+    private sealed record Slot(Page Page, int X, int Y);
+
+    private sealed class Page(SKSurface surface) : IDisposable
+    {
+        private SKImage? image;
+
+        public Shelves Places { get; } = new(PageSide);
+
+        public SKImage Image => image ??= surface.Snapshot();
+
+        public static Page? Create(GRRecordingContext card) =>
+            SKSurface.Create(card, true, new SKImageInfo(PageSide, PageSide, SKColorType.Rgba8888, SKAlphaType.Premul))
+                is { } surface ? new(surface) : null;
+
+        /// <summary>
+        /// Copies a picture with its edge pixels repeated round it, so that smoothing at its edge takes in none of its
+        /// neighbours' pixels, and pieces laid edge to edge show no seam.
+        /// </summary>
+        public void Copy(SKImage picture, int x, int y)
+        {
+            // Letting go of the old image first spares copying the whole page before drawing on it.
+            image?.Dispose();
+            image = null;
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            for (var dy = -1; dy <= 1; dy++)
+                for (var dx = -1; dx <= 1; dx++)
+                    if (dx != 0 || dy != 0) surface.Canvas.DrawImage(picture, x + dx, y + dy, default, paint);
+            surface.Canvas.DrawImage(picture, x, y, default, paint);
+        }
+
+        public void Dispose()
+        {
+            image?.Dispose();
+            surface.Dispose();
+        }
+    }
+}
