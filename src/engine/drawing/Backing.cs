@@ -22,30 +22,35 @@ internal sealed class Backing : IDisposable
     private readonly List<RasterCache.Raster> rasters = [];
     private int lastSame, longerFor, restFor;
     private SKSurface? surface;
-    private SKRectI place;
+    private SKImage? picture;
+    private SKRectI place, wanted;
     private bool isCurrent;
 
     /// <summary>
-    /// Shows the picture in place of the first steps of this frame, painting it first if need be.
+    /// Shows the picture in place of the first steps of a range, painting it first if need be.
     /// </summary>
-    /// <param name="looks">What each of the first steps draws; a step that may change by itself ends the list.</param>
+    /// <param name="looks">What each step draws; a step that may change by itself ends the range.</param>
     /// <param name="fills">
-    /// For each of those steps, the areas' worth of pixels that it and the steps before it fill; below 0 where drawing
-    /// cannot stop after it.
+    /// For each step of the range, what drawing it and the steps before it in the range costs, in fills of the
+    /// picture's area; below 0 where drawing cannot stop after it.
     /// </param>
+    /// <param name="first">Where the range begins in both lists.</param>
+    /// <param name="count">How long the range is.</param>
     /// <param name="play">Draws a range of steps on the painter's canvas.</param>
-    /// <returns>How many of the first steps the picture stood for; the caller draws the rest.</returns>
-    public int Cover(Painter painter, SKRectI area, List<int> looks, List<double> fills, Action<int, int> play)
+    /// <param name="fitsContent">The picture is only as large as what the steps draw, rather than the whole area.</param>
+    /// <returns>How many of the range's first steps the picture stood for; the caller draws the rest.</returns>
+    public int Cover(Painter painter, SKRectI area, List<int> looks, List<double> fills, int first, int count,
+        Action<int, int> play, bool fitsContent = false)
     {
         var same = 0;
-        while (same < looks.Count && same < last.Count && looks[same] == last[same]) same++;
+        while (same < count && same < last.Count && looks[first + same] == last[same]) same++;
         var held = Math.Min(same, lastSame);
-        while (held > 0 && fills[held - 1] < 0) held--;
+        while (held > 0 && fills[first + held - 1] < 0) held--;
         (lastSame, restFor) = (same, Math.Max(0, restFor - 1));
         last.Clear();
-        last.AddRange(looks);
+        for (var i = 0; i < count; i++) last.Add(looks[first + i]);
 
-        if (isCurrent && place == area && StandsFor(looks))
+        if (isCurrent && area == wanted && StandsFor(looks, first, count))
         {
             longerFor = held > shown.Count ? longerFor + 1 : 0;
             if (longerFor < LongerFrames)
@@ -56,30 +61,61 @@ internal sealed class Backing : IDisposable
         }
 
         isCurrent = false;
-        if (held == 0 || restFor > 0 || fills[held - 1] < LeastFills) return 0;
-        Paint(painter, area, held, play);
+        if (held == 0 || restFor > 0 || fills[first + held - 1] < LeastFills) return 0;
+        wanted = area;
+        if (fitsContent) PaintFitted(painter, area, first, held, play);
+        else Paint(painter, area, first, held, play);
         shown.Clear();
-        shown.AddRange(looks.Take(held));
+        for (var i = 0; i < held; i++) shown.Add(looks[first + i]);
         Show(painter);
         return held;
     }
 
     public void Dispose()
     {
+        picture?.Dispose();
         surface?.Dispose();
-        surface = null;
+        (picture, surface) = (null, null);
     }
 
-    private bool StandsFor(List<int> looks)
+    private bool StandsFor(List<int> looks, int first, int count)
     {
-        if (shown.Count > looks.Count) return false;
+        if (shown.Count > count) return false;
         for (var i = 0; i < shown.Count; i++)
-            if (shown[i] != looks[i]) return false;
+            if (shown[i] != looks[first + i]) return false;
         return true;
     }
 
-    private void Paint(Painter painter, SKRectI area, int steps, Action<int, int> play)
+    private void Paint(Painter painter, SKRectI area, int first, int steps, Action<int, int> play)
     {
+        Resize(painter, area);
+        surface!.Canvas.Clear(SKColors.Transparent);
+        Record(painter, surface.Canvas, SKMatrix.CreateTranslation(-area.Left, -area.Top), first, steps, play);
+    }
+
+    /// <summary>Paints the steps onto a picture only as large as the pixels they reach, which may be none.</summary>
+    private void PaintFitted(Painter painter, SKRectI area, int first, int steps, Action<int, int> play)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(area, useRTree: true);
+        canvas.ClipRect(area);
+        Record(painter, canvas, painter.Warp, first, steps, play);
+        using var drawn = recorder.EndRecording();
+        // Smoothing may reach a pixel past the shapes' bounds.
+        var reach = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(drawn.CullRect, outwards: true), 1, 1), area);
+        if (reach.IsEmpty) reach = new(area.Left, area.Top, area.Left + 1, area.Top + 1);
+        Resize(painter, reach);
+        surface!.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.Translate(-reach.Left, -reach.Top);
+        surface.Canvas.DrawPicture(drawn);
+        surface.Canvas.ResetMatrix();
+    }
+
+    private void Resize(Painter painter, SKRectI area)
+    {
+        // Letting go of the last picture first spares copying it before it is drawn over.
+        picture?.Dispose();
+        picture = null;
         if (surface is null || place.Size != area.Size)
         {
             surface?.Dispose();
@@ -88,19 +124,22 @@ internal sealed class Backing : IDisposable
         }
 
         place = area;
-        var (screen, warp, shortfalls) = (painter.Canvas, painter.Warp, RasterCache.Current.Shortfalls);
-        surface.Canvas.Clear(SKColors.Transparent);
-        (painter.Canvas, painter.Warp) = (surface.Canvas, SKMatrix.CreateTranslation(-area.Left, -area.Top));
+    }
+
+    private void Record(Painter painter, SKCanvas canvas, SKMatrix? warp, int first, int steps, Action<int, int> play)
+    {
+        var (screen, screenWarp, shortfalls) = (painter.Canvas, painter.Warp, RasterCache.Current.Shortfalls);
+        (painter.Canvas, painter.Warp) = (canvas, warp);
         rasters.Clear();
         RasterCache.Current.NoteInto(rasters);
         try
         {
-            play(0, steps);
+            play(first, first + steps);
         }
         finally
         {
             RasterCache.Current.StopNoting();
-            (painter.Canvas, painter.Warp) = (screen, warp);
+            (painter.Canvas, painter.Warp) = (screen, screenWarp);
         }
 
         // Art that was still being made came out blurred or not at all: paint again once it is ready.
@@ -113,6 +152,6 @@ internal sealed class Backing : IDisposable
         RasterCache.Current.Touch(rasters);
         var canvas = painter.Canvas;
         canvas.SetMatrix(SKMatrix.Identity);
-        surface!.Draw(canvas, place.Left, place.Top, null);
+        canvas.DrawImage(picture ??= surface!.Snapshot(), place.Left, place.Top, default, null);
     }
 }

@@ -7,10 +7,12 @@ internal sealed class Pass : IDisposable
 {
     private readonly DrawList list = new();
     private readonly List<Step> steps = [];
-    private readonly List<int> looks = [];
+    private readonly List<int> looks = [], depths = [];
+    private readonly List<bool> isStill = [];
+    private readonly List<SKRect> reaches = [];
     private readonly List<double> fills = [];
     private readonly Stack<int> effectSaves = [];
-    private readonly Dictionary<object, Backing> backings = [];
+    private readonly Dictionary<object, (Backing Start, StillEnd End)> backings = [];
     private readonly HashSet<object> seenViews = [];
     private List<Batch> batches = [];
     private Matrix3x2 view;
@@ -28,7 +30,7 @@ internal sealed class Pass : IDisposable
 
     /// <summary>
     /// Draws what a camera (or, for null, the overlay) sees, within an area given in pixels. On the window, the still
-    /// beginning of what it draws may come from a picture kept from earlier frames.
+    /// beginning and the still end of what it draws may come from pictures kept from earlier frames.
     /// </summary>
     public void DrawView(Camera? seer, Matrix3x2 worldToPixels, Rect area)
     {
@@ -40,18 +42,20 @@ internal sealed class Pass : IDisposable
         steps.Clear();
         foreach (var batch in batches)
             if (batch.IsSeenBy(seer)) Collect(batch);
-        var from = 0;
-        if (!Painter.IsCapture)
+        if (Painter.IsCapture) Play(0, steps.Count);
+        else
         {
             var key = (object?)seer ?? backings;
             seenViews.Add(key);
-            if (!backings.TryGetValue(key, out var backing)) backings[key] = backing = new();
+            if (!backings.TryGetValue(key, out var backing)) backings[key] = backing = (new(), new());
             var clip = canvas.DeviceClipBounds;
             CollectLooks(clip);
-            from = backing.Cover(Painter, clip, looks, fills, play ??= Play);
+            var from = backing.Start.Cover(Painter, clip, looks, fills, 0, fills.Count, play ??= Play);
+            var end = backing.End.Find(looks, isStill, depths, from);
+            Play(from, end);
+            backing.End.Draw(Painter, clip, looks, reaches, depths, end, play);
         }
 
-        Play(from, steps.Count);
         canvas.Restore();
     }
 
@@ -73,7 +77,8 @@ internal sealed class Pass : IDisposable
         if (backings.Count > seenViews.Count)
             foreach (var key in backings.Keys.Except(seenViews).ToList())
             {
-                backings[key].Dispose();
+                backings[key].Start.Dispose();
+                backings[key].End.Dispose();
                 backings.Remove(key);
             }
 
@@ -82,7 +87,12 @@ internal sealed class Pass : IDisposable
 
     public void Dispose()
     {
-        foreach (var backing in backings.Values) backing.Dispose();
+        foreach (var (start, end) in backings.Values)
+        {
+            start.Dispose();
+            end.Dispose();
+        }
+
         Painter.Dispose();
     }
 
@@ -120,31 +130,39 @@ internal sealed class Pass : IDisposable
     }
 
     /// <summary>
-    /// What each step up to the first that may change by itself draws, as a number; and how many times over, counting
-    /// from the first step, those steps fill the area: -1 after a step that leaves an effect open, where drawing cannot
-    /// stop and go on later.
+    /// What each step draws, as a number, whether it draws that for a known reason and not because it may change by
+    /// itself, how many effects are open before it, and what it covers of the area. For the steps up to the first that
+    /// may change by itself, also how many times over, counting from the first step, they fill the area: -1 after a
+    /// step that leaves an effect open, where drawing cannot stop and go on later.
     /// </summary>
     private void CollectLooks(SKRectI area)
     {
-        (looks.Capacity, fills.Capacity) = (Math.Max(looks.Capacity, steps.Count), Math.Max(fills.Capacity, steps.Count));
         looks.Clear();
         fills.Clear();
+        isStill.Clear();
+        depths.Clear();
+        reaches.Clear();
         var (whole, filled, depth) = ((double)area.Width * area.Height, 0.0, 0);
         foreach (var step in steps)
         {
             var look = new HashCode();
             var m = ToPixels(step.Node, step.Setting.SnapsToPixels);
             look.Add((step.Graphic, step.Effect, step.IsEnd, step.Alpha, step.Setting, m, step.Node.Rect));
-            if (step.Graphic?.AddLook(ref look) == false || step.Effect?.AddLook(ref look) == false) return;
-            looks.Add(look.ToHashCode());
+            var still = step.Graphic?.AddLook(ref look) != false && step.Effect?.AddLook(ref look) != false;
+            var reach = SKRect.Empty;
             if (step.Graphic is { IsSeen: true })
             {
-                var drawn = Flipped(m).MapRect(Painter.Flip(step.Node.Rect));
-                drawn.Intersect(area);
-                filled += drawn.IsEmpty ? 0 : drawn.Width * drawn.Height / whole;
+                reach = Flipped(m).MapRect(Painter.Flip(step.Node.Rect));
+                reach.Intersect(area);
             }
 
+            looks.Add(look.ToHashCode());
+            isStill.Add(still);
+            depths.Add(depth);
+            reaches.Add(reach);
             depth += step.Effect is null ? 0 : step.IsEnd ? -1 : 1;
+            if (!still || fills.Count < looks.Count - 1) continue;
+            filled += reach.IsEmpty ? 0 : reach.Width * reach.Height / whole;
             fills.Add(depth == 0 ? filled : -1);
         }
     }

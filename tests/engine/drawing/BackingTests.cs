@@ -38,7 +38,36 @@ public class BackingTests : AppTest
     }
 
     [Fact]
-    public void AGraphicThatChangesByItselfIsDrawnEveryFrameAndSoIsAllAboveIt()
+    public void StillControlsOverAMovingMapAreDrawnOnceAndFollowEveryChange()
+    {
+        var counted = new CountedGraphic();
+        var button = new Box { Color = Hill, Radius = 30, Lip = Ink, LipHeight = 24 };
+        var caption = new Label { Text = "提示", FontSize = 60, Color = Ink };
+        var map = new Node("Map").Sized(900, 900).With(new Box { Color = Hill.WithAlpha(0.7f) });
+        Show(new Node("Ground").Filling().With(new Box { Color = Paper }), map,
+            Cluster("TopLeft", -800, 400, new Box { Color = Ink }, counted, new Box { Color = Hill }, new Box { Color = Paper }),
+            Cluster("BottomRight", 700, -380, button, new Label { Text = "对话", FontSize = 60, Color = Paper },
+                new Box { Color = Ink, Radius = Box.Round }, new Label { Text = "走", FontSize = 40, Color = Ink }),
+            Cluster("Middle", 0, 0, caption, new Box { Color = Paper.WithAlpha(0.5f), Outline = Ink, OutlineWidth = 6 },
+                new Box { Color = Hill, IsHollow = true, Outline = Paper, OutlineWidth = 4 }, new Box { Color = Ink }));
+
+        for (var frame = 0; frame < 12; frame++) DrawAndCompare(() => map.Position = new(frame * 40, -frame * 10));
+        Assert.InRange(counted.Draws, 1, 4);
+
+        DrawAndCompare(() => button.Color = Ink);
+        DrawAndCompare(() => caption.Text = "静夜思");
+        DrawAndCompare(() => World.Find("TopLeft")!.Position = new(-700, 300));
+        DrawAndCompare(() => World.Find("Middle")!.Active = false);
+        DrawAndCompare(() => World.Find("BottomRight")!.Add(new Node().Sized(60, 60).With(new Box { Color = Hill })));
+
+        static Node Cluster(string name, float x, float y, params Graphic[] graphics) =>
+            new Node(name).At(x, y).Sized(300, 160).Holding(
+                [.. graphics.Index().Select(each => new Node($"{name}{each.Index}").At(0, 40 - 30 * each.Index).Sized(240, 90)
+                    .With(each.Item))]);
+    }
+
+    [Fact]
+    public void AGraphicThatChangesByItselfIsDrawnEveryFrame()
     {
         var counted = new CountedGraphic { IsStill = false };
         Show(new Node("Backdrop").Filling().With(new Box { Color = Paper }),
@@ -61,7 +90,8 @@ public class BackingTests : AppTest
         ReadOnlySpan<byte> shown = window.Pixels, expected = drawnWhole.Pixels;
         var worst = 0;
         for (var i = 0; i < shown.Length; i++) worst = Math.Max(worst, Math.Abs(shown[i] - expected[i]));
-        Assert.InRange(worst, 0, 1);
+        // A see-through shape that was put on a picture first is rounded to whole colour levels once more.
+        Assert.InRange(worst, 0, 2);
     }
 
     private sealed class CountedGraphic : Graphic

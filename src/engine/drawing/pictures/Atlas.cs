@@ -18,6 +18,9 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
 
     private const int MostPages = 4;
 
+    /// <summary>A place not drawn from for this long is given up, as the graphics card's other textures are.</summary>
+    private const int UnusedFrames = 10 * Time.FramesPerSecond;
+
     private readonly List<Page> pages = [];
     private readonly Dictionary<SKImage, Slot> slots = new(ReferenceEqualityComparer.Instance);
     private readonly List<SKImage> waiting = [];
@@ -32,6 +35,7 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
     {
         if (slots.TryGetValue(image, out var slot))
         {
+            slot.LastFrame = Time.Frame;
             (page, source) = (slot.Page.Image, SKRect.Create(slot.X + 1, slot.Y + 1, image.Width, image.Height));
             return true;
         }
@@ -44,6 +48,10 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
     /// <summary>Copies the images that were drawn on their own, after the frame so as not to break it up.</summary>
     public void CopyWaiting()
     {
+        if (Time.Frame % Time.FramesPerSecond == 0)
+            foreach (var (image, slot) in slots)
+                if (Time.Frame - slot.LastFrame > UnusedFrames) Forget(image);
+
         foreach (var image in waiting)
             if (Place(image) is { } slot)
             {
@@ -87,7 +95,10 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
         return added.Places.Place(Wide(image), Tall(image)) is var (left, top) ? new(added, left, top) : null;
     }
 
-    private sealed record Slot(Page Page, int X, int Y);
+    private sealed record Slot(Page Page, int X, int Y)
+    {
+        public int LastFrame { get; set; } = Time.Frame;
+    }
 
     private sealed class Page(SKSurface surface) : IDisposable
     {

@@ -86,8 +86,9 @@ public class Label : Graphic, ILayout
 
     protected internal override bool AddLook(ref HashCode look)
     {
-        look.Add((Text, FontSize, IsBold, IsRich, Align, Fit, LineHeight, VerticalAlign));
-        look.Add((Color, Outline, OutlineWidth, VisibleCount));
+        // A tuple of more than seven is boxed to be hashed.
+        look.Add((Text, FontSize, IsBold, IsRich, Align, Fit, LineHeight));
+        look.Add((VerticalAlign, Color, Outline, OutlineWidth, VisibleCount));
         return true;
     }
 
