@@ -31,6 +31,9 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual bool AddLook(ref HashCode look) => false;
 
-    /// <summary>False for a graphic that only looks ahead, and puts no pixels on the screen.</summary>
+    /// <summary>
+    /// False for a graphic that only looks ahead, and puts no pixels on the screen. Such a one is drawn every frame, even
+    /// where a picture stands for the graphics around it.
+    /// </summary>
     protected internal virtual bool IsSeen => true;
 }

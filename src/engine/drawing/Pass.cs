@@ -17,7 +17,7 @@ internal sealed class Pass : IDisposable
     private List<Batch> batches = [];
     private Matrix3x2 view;
     private Camera? camera;
-    private Action<int, int>? play;
+    private Action<int, int>? play, playUnseen;
 
     public Painter Painter { get; } = new();
 
@@ -51,9 +51,10 @@ internal sealed class Pass : IDisposable
             var clip = canvas.DeviceClipBounds;
             CollectLooks(clip);
             var from = backing.Start.Cover(Painter, clip, looks, fills, 0, fills.Count, play ??= Play);
+            PlayUnseen(0, from);
             var end = backing.End.Find(looks, isStill, depths, from);
             Play(from, end);
-            backing.End.Draw(Painter, clip, looks, reaches, depths, end, play);
+            backing.End.Draw(Painter, clip, looks, reaches, depths, end, play, playUnseen ??= PlayUnseen);
         }
 
         canvas.Restore();
@@ -148,7 +149,10 @@ internal sealed class Pass : IDisposable
             var look = new HashCode();
             var m = ToPixels(step.Node, step.Setting.SnapsToPixels);
             look.Add((step.Graphic, step.Effect, step.IsEnd, step.Alpha, step.Setting, m, step.Node.Rect));
-            var still = step.Graphic?.AddLook(ref look) != false && step.Effect?.AddLook(ref look) != false;
+
+            // What shows nothing never spoils a picture; it is played each frame beside it.
+            var still = step.Graphic is { IsSeen: false } ||
+                step.Graphic?.AddLook(ref look) != false && step.Effect?.AddLook(ref look) != false;
             var reach = SKRect.Empty;
             if (step.Graphic is { IsSeen: true })
             {
@@ -165,6 +169,17 @@ internal sealed class Pass : IDisposable
             filled += reach.IsEmpty ? 0 : reach.Width * reach.Height / whole;
             fills.Add(depth == 0 ? filled : -1);
         }
+    }
+
+    /// <summary>Plays the steps of a range that put nothing on the screen, which a picture standing for it left out.</summary>
+    private void PlayUnseen(int from, int to)
+    {
+        for (var i = from; i < to; i++)
+            if (steps[i] is { Graphic: { IsSeen: false } graphic } step)
+            {
+                Painter.RestScale = step.Setting.RestScale;
+                Draw(graphic, step.Node, step.Alpha, step.Setting.SnapsToPixels);
+            }
     }
 
     private void Play(int from, int to)

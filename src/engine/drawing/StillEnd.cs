@@ -43,8 +43,9 @@ internal sealed class StillEnd : IDisposable
 
     /// <summary>Draws the steps from <paramref name="start"/> on, cluster by cluster, each from its picture if it has one.</summary>
     /// <param name="reaches">For each step, the pixels of the area that its rectangle covers.</param>
+    /// <param name="playUnseen">Plays the steps of a range that put nothing on the screen.</param>
     public void Draw(Painter painter, SKRectI area, List<int> looks, List<SKRect> reaches, List<int> depths, int start,
-        Action<int, int> play)
+        Action<int, int> play, Action<int, int> playUnseen)
     {
         fills.Clear();
         for (var i = 0; i < looks.Count; i++) fills.Add(0);
@@ -67,6 +68,7 @@ internal sealed class StillEnd : IDisposable
                 covered = pictures[used++].Cover(painter, area, looks, fills, first, count, play, fitsContent: true);
             }
 
+            playUnseen(first, first + covered);
             play(first + covered, end);
             first = end;
         }

@@ -8,9 +8,6 @@ public sealed class Preloader : Graphic
 {
     private bool hasBegun;
 
-    // Once it has begun it draws nothing.
-    protected internal override bool AddLook(ref HashCode look) => hasBegun && Rehearsal.IsDone;
-
     protected internal override bool IsSeen => false;
 
     protected internal override void Draw(Painter painter)

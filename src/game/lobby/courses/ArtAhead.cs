@@ -13,13 +13,6 @@ public sealed class ArtAhead : Graphic
 
     public void Expect(IEnumerable<Sprite?> pictures) => coming = [.. pictures.OfType<VectorSprite>()];
 
-    // What it prepares is counted as drawn for as long as a picture made with it is shown.
-    protected override bool AddLook(ref HashCode look)
-    {
-        look.Add((coming, width));
-        return true;
-    }
-
     protected override bool IsSeen => false;
 
     protected override void Draw(Painter painter)
