@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Engine.Drawing.Pictures;
 
 /// <summary>
@@ -22,6 +24,9 @@ public sealed class Preloader : Graphic
     private void PrepareAll(Painter painter)
     {
         RasterCache.Current.DropUnused();
+
+        // Textures of the screens before that are kept for use again would otherwise stay with this one too.
+        (painter.Canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
         var pixelsPerUnit = Math.Abs(painter.Canvas.TotalMatrix.ScaleX / Node.WorldScale.X);
         var images = from image in Node.GetAllInChildren<Image>(includeInactive: true)
                      where image.Sprite is VectorSprite
