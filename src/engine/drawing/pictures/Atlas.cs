@@ -16,7 +16,7 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
     /// <summary>Rows are a multiple of this tall, so that images of about one height share them.</summary>
     private const int RowStep = 16;
 
-    private const int MostPages = 4;
+    private const int MostPages = 2;
 
     /// <summary>A place not drawn from for this long is given up, as the graphics card's other textures are.</summary>
     private const int UnusedFrames = 10 * Time.FramesPerSecond;
