@@ -25,6 +25,7 @@ public static class SoakCommand
     {
         NativeHeap.KeepLean();
         using var monkey = new Monkey(seed, staysInOneRun: true);
+        monkey.Trail.KeepsDiary = false;
         monkey.LearnAPoem();
         List<Sample> samples = [Sample.Take(monkey)];
         while (samples[^1].Minute < minutes)

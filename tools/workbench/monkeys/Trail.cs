@@ -30,10 +30,16 @@ public sealed class Trail
     /// <summary>Each turn with its time and scene.</summary>
     public List<string> Diary { get; } = [];
 
+    /// <summary>False where hours of play are measured, and a diary would grow by as much as the game.</summary>
+    public bool KeepsDiary { get; set; } = true;
+
     /// <summary>Sums up what was on the screen each second; two plays of one seed give the same.</summary>
     public uint Fingerprint { get; private set; }
 
-    public void Note(string what) => Diary.Add($"{Frames / (float)Time.FramesPerSecond,6:0.0} s  {Scenes.Current,-14}{what}");
+    public void Note(string what)
+    {
+        if (KeepsDiary) Diary.Add($"{Frames / (float)Time.FramesPerSecond,6:0.0} s  {Scenes.Current,-14}{what}");
+    }
 
     public void Reach(string what) => Reached.Add(what);
 
