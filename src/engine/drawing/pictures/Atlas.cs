@@ -10,8 +10,8 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
 {
     private const int PageSide = 2048;
 
-    /// <summary>Larger images are few (backdrops, paper) and keep their own texture.</summary>
-    private const int LargestSide = 512;
+    /// <summary>Larger images are fewer (backdrops, paintings, trees) and keep their own texture.</summary>
+    private const int LargestSide = 256;
 
     /// <summary>Rows are a multiple of this tall, so that images of about one height share them.</summary>
     private const int RowStep = 16;
