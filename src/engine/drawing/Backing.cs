@@ -18,12 +18,15 @@ internal sealed class Backing : IDisposable
     /// <summary>Showing the picture costs one fill of the area, so the steps it stands for must cost more.</summary>
     private const double LeastFills = 1.5;
 
+    private const int SizeStep = 64;
+
     private readonly List<int> last = [], shown = [];
     private readonly List<RasterCache.Raster> rasters = [];
     private int lastSame, longerFor, restFor;
     private SKSurface? surface;
     private SKImage? picture;
     private SKRectI place, wanted;
+    private SKSizeI surfaceSize;
     private bool isCurrent;
 
     /// <summary>
@@ -111,16 +114,22 @@ internal sealed class Backing : IDisposable
         surface.Canvas.ResetMatrix();
     }
 
+    // A picture that grows or shrinks a little keeps its surface, and the graphics card is not left with a spare one of
+    // every size.
+    private static int RoundUp(int length) => (length + SizeStep - 1) / SizeStep * SizeStep;
+
     private void Resize(Painter painter, SKRectI area)
     {
         // Letting go of the last picture first spares copying it before it is drawn over.
         picture?.Dispose();
         picture = null;
-        if (surface is null || place.Size != area.Size)
+        var wanted = new SKSizeI(RoundUp(area.Width), RoundUp(area.Height));
+        if (surface is null || surfaceSize != wanted)
         {
             surface?.Dispose();
-            var size = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var size = new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             surface = painter.Canvas.Context is { } card ? SKSurface.Create(card, true, size) : SKSurface.Create(size);
+            surfaceSize = wanted;
         }
 
         place = area;
@@ -152,6 +161,6 @@ internal sealed class Backing : IDisposable
         RasterCache.Current.Touch(rasters);
         var canvas = painter.Canvas;
         canvas.SetMatrix(SKMatrix.Identity);
-        canvas.DrawImage(picture ??= surface!.Snapshot(), place.Left, place.Top, default, null);
+        canvas.DrawImage(picture ??= surface!.Snapshot(), SKRect.Create(place.Width, place.Height), place, default, null);
     }
 }
