@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Engine.Drawing;
 
 /// <summary>
-/// A picture of the still beginning of one view's drawing (most often a backdrop and what stands on it), shown in its
-/// place while none of it changes. Without a graphics card filling pixels is what a frame costs, and this fills each
-/// of them once where the steps it stands for would have filled them several times.
+/// A picture of a still run of one view's drawing, shown in its place while none of it changes: the beginning (most often
+/// a backdrop and what stands on it), or one cluster of the still end. Without a graphics card filling pixels is what a
+/// frame costs, and this fills each of them once where the steps it stands for would have filled them several times.
 /// </summary>
 internal sealed class Backing : IDisposable
 {
@@ -18,6 +18,10 @@ internal sealed class Backing : IDisposable
     /// <summary>Showing the picture costs one fill of the area, so the steps it stands for must cost more.</summary>
     private const double LeastFills = 1.5;
 
+    /// <summary>
+    /// Surfaces are a multiple of this wide and tall, so that a picture that grows or shrinks a little keeps its own, and
+    /// the graphics card is not left with a spare one of every size.
+    /// </summary>
     private const int SizeStep = 64;
 
     private readonly List<int> last = [], shown = [];
@@ -114,8 +118,6 @@ internal sealed class Backing : IDisposable
         surface.Canvas.ResetMatrix();
     }
 
-    // A picture that grows or shrinks a little keeps its surface, and the graphics card is not left with a spare one of
-    // every size.
     private static int RoundUp(int length) => (length + SizeStep - 1) / SizeStep * SizeStep;
 
     private void Resize(Painter painter, SKRectI area)
@@ -123,13 +125,13 @@ internal sealed class Backing : IDisposable
         // Letting go of the last picture first spares copying it before it is drawn over.
         picture?.Dispose();
         picture = null;
-        var wanted = new SKSizeI(RoundUp(area.Width), RoundUp(area.Height));
-        if (surface is null || surfaceSize != wanted)
+        var size = new SKSizeI(RoundUp(area.Width), RoundUp(area.Height));
+        if (surface is null || surfaceSize != size)
         {
             surface?.Dispose();
-            var size = new SKImageInfo(wanted.Width, wanted.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            surface = painter.Canvas.Context is { } card ? SKSurface.Create(card, true, size) : SKSurface.Create(size);
-            surfaceSize = wanted;
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = painter.Canvas.Context is { } card ? SKSurface.Create(card, true, info) : SKSurface.Create(info);
+            surfaceSize = size;
         }
 
         place = area;
