@@ -37,6 +37,9 @@ public class BackingTests : AppTest
         DrawAndCompare(() => World.Find("Stamp")!.Add(new Node().Sized(50, 50).With(new Box { Color = Ink })));
     }
 
+    // A see-through shape that is put on a cluster's picture first is rounded to whole colour levels once more.
+    private const int ClusterLevels = 2;
+
     [Fact]
     public void StillControlsOverAMovingMapAreDrawnOnceAndFollowEveryChange()
     {
@@ -51,14 +54,15 @@ public class BackingTests : AppTest
             Cluster("Middle", 0, 0, caption, new Box { Color = Paper.WithAlpha(0.5f), Outline = Ink, OutlineWidth = 6 },
                 new Box { Color = Hill, IsHollow = true, Outline = Paper, OutlineWidth = 4 }, new Box { Color = Ink }));
 
-        for (var frame = 0; frame < 12; frame++) DrawAndCompare(() => map.Position = new(frame * 40, -frame * 10));
+        for (var frame = 0; frame < 12; frame++) DrawAndCompare(() => map.Position = new(frame * 40, -frame * 10), ClusterLevels);
         Assert.InRange(counted.Draws, 1, 4);
 
-        DrawAndCompare(() => button.Color = Ink);
-        DrawAndCompare(() => caption.Text = "静夜思");
-        DrawAndCompare(() => World.Find("TopLeft")!.Position = new(-700, 300));
-        DrawAndCompare(() => World.Find("Middle")!.Active = false);
-        DrawAndCompare(() => World.Find("BottomRight")!.Add(new Node().Sized(60, 60).With(new Box { Color = Hill })));
+        DrawAndCompare(() => button.Color = Ink, ClusterLevels);
+        DrawAndCompare(() => caption.Text = "静夜思", ClusterLevels);
+        DrawAndCompare(() => World.Find("TopLeft")!.Position = new(-700, 300), ClusterLevels);
+        DrawAndCompare(() => World.Find("Middle")!.Active = false, ClusterLevels);
+        DrawAndCompare(() => World.Find("BottomRight")!.Add(new Node().Sized(60, 60).With(new Box { Color = Hill })),
+            ClusterLevels);
 
         static Node Cluster(string name, float x, float y, params Graphic[] graphics) =>
             new Node(name).At(x, y).Sized(300, 160).Holding(
@@ -77,7 +81,8 @@ public class BackingTests : AppTest
         Assert.Equal(10, counted.Draws);
     }
 
-    private void DrawAndCompare(Action change)
+    /// <param name="levels">How far a colour may stray from drawing it all.</param>
+    private void DrawAndCompare(Action change, int levels = 1)
     {
         App.Do(change);
         App.Run.Step(() =>
@@ -90,8 +95,7 @@ public class BackingTests : AppTest
         ReadOnlySpan<byte> shown = window.Pixels, expected = drawnWhole.Pixels;
         var worst = 0;
         for (var i = 0; i < shown.Length; i++) worst = Math.Max(worst, Math.Abs(shown[i] - expected[i]));
-        // A see-through shape that was put on a picture first is rounded to whole colour levels once more.
-        Assert.InRange(worst, 0, 2);
+        Assert.InRange(worst, 0, levels);
     }
 
     private sealed class CountedGraphic : Graphic
