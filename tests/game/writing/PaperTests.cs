@@ -123,6 +123,36 @@ public class PaperTests : AppTest
         Assert.Equal(new(0.95f, 0.05f, 0), After(1));
     }
 
+    [Fact]
+    public void InkGoneOverIsNoDenserAndTakesTheNewColour()
+    {
+        Color red = new(1, 0, 0), blue = new(0, 0, 1);
+        byte[] Dab(Color color, Vector2 at, bool clear = true)
+        {
+            if (clear) paper.Clear(true);
+            paper.drawColor = color;
+            paper.OutDrawSingle(at);
+            paper.RenderToTex2D();
+            return [.. Around().Select(place => paper.texRender2D.AlphaAt(place.X, place.Y))];
+        }
+
+        var (left, right) = (Dab(red, new(-10, 3)), Dab(red, new(12, -5)));
+        var both = Dab(blue, new(-10, 3), clear: false);
+
+        Assert.All(Around().Select((place, i) => (place, i)), each =>
+            Assert.InRange(both[each.i] - Math.Max(left[each.i], right[each.i]), -1, 1));
+        Assert.Contains(left, alpha => alpha is > 20 and < 200);
+        var places = Around().ToList();
+        Color At(Func<int, bool> where) => paper.texRender2D.ColorAt(places[Enumerable.Range(0, places.Count).First(where)].X,
+            places[Enumerable.Range(0, places.Count).First(where)].Y);
+        var (under, over) = (At(i => left[i] == 0 && right[i] == 255), At(i => left[i] == 255));
+        Assert.Equal((1, 0, 0), (under.R, under.G, under.B));
+        Assert.Equal((0, 0, 1), (over.R, over.G, over.B));
+
+        static IEnumerable<(int X, int Y)> Around() =>
+            from y in Enumerable.Range(Middle - 60, 120) from x in Enumerable.Range(Middle - 60, 120) select (x, y);
+    }
+
     private void Line(int step)
     {
         paper.Clear(true);

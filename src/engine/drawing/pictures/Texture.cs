@@ -82,6 +82,13 @@ public sealed class Texture : Sprite, IDisposable
         return canvas;
     }
 
+    /// <summary>The pixels, as <see cref="Pixels"/> lays them out, for changes made right now within an area.</summary>
+    public Span<byte> EditPixels(SKRect area)
+    {
+        Edit(area);
+        return bitmap.GetPixelSpan();
+    }
+
     /// <summary>Makes it cheap to show while it is mostly blank and changes a little at a time, as writing does.</summary>
     public Texture InPatches()
     {

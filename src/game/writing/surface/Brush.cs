@@ -8,17 +8,13 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
     private const float FinestLine = 4, PrintsPerWidth = 16;
     private const int Remembered = 40;
 
-    // Wet ink takes the new colour but is no denser for being gone over. Piled up, the edge would turn hard and jagged.
-    private static readonly SKBlender Soak = SKRuntimeEffect.CreateBlender("""
-        half4 main(half4 ink, half4 under) {
-            half4 over = ink + under * (1 - ink.a);
-            return over * (max(ink.a, under.a) / max(over.a, 0.001));
-        }
-        """, out _).ToBlender();
-
-    private readonly SKPaint paint = new() { Blender = Soak };
+    // The tip's coverage of one print, drawn by Skia; the soaking in is done here, by hand, far faster than a blender.
+    private readonly SKPaint cover = new() { BlendMode = SKBlendMode.Src };
     private readonly Queue<Dab> recent = [];
+    private SKBitmap scratch = new();
+    private SKCanvas? scratchCanvas;
     private Color? loaded;
+    private Vector4 ink;
     private Dab last;
 
     /// <summary>A dab that stands alone, or begins a line.</summary>
@@ -53,8 +49,9 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
 
     public void Dispose()
     {
-        paint.ColorFilter?.Dispose();
-        paint.Dispose();
+        cover.Dispose();
+        scratchCanvas?.Dispose();
+        scratch.Dispose();
     }
 
     private void Load(Color color)
@@ -62,8 +59,9 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
         if (color == loaded) return;
         loaded = color;
         Forget();
-        paint.ColorFilter?.Dispose();
-        paint.ColorFilter = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.SrcIn);
+        var shown = color.ToSkia();
+        var alpha = shown.Alpha / 255f;
+        ink = new Vector4(shown.Red / 255f * alpha, shown.Green / 255f * alpha, shown.Blue / 255f * alpha, alpha);
     }
 
     private void Print(Dab dab)
@@ -76,7 +74,55 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
 
         var into = Footprint(tip, dab);
         into.Offset(sheet.Width / 2f, sheet.Height / 2f);
+        var box = SKRectI.Ceiling(into, outwards: true);
+        box.Intersect(SKRectI.Create(sheet.Width, sheet.Height));
+        if (box.IsEmpty) return;
+
+        var canvas = Scratch(box.Width, box.Height);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top));
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, dab.Scale < 0.3f ? SKMipmapMode.Linear : SKMipmapMode.None);
-        sheet.Edit(into).DrawImage(tip.Image, into, sampling, paint);
+        canvas.DrawImage(tip.Image, into, sampling, cover);
+        Soak(sheet.EditPixels(box), sheet.Width, box, scratch.GetPixelSpan(), scratch.RowBytes, ink);
+    }
+
+    /// <summary>A clear canvas at least this large, drawing onto <see cref="scratch"/> from its top left.</summary>
+    private SKCanvas Scratch(int width, int height)
+    {
+        if (scratchCanvas is null || width > scratch.Width || height > scratch.Height)
+        {
+            var larger = new SKBitmap(new SKImageInfo(Math.Max(width, scratch.Width), Math.Max(height, scratch.Height),
+                SKColorType.Alpha8));
+            scratchCanvas?.Dispose();
+            scratch.Dispose();
+            (scratch, scratchCanvas) = (larger, new(larger));
+        }
+
+        var pixels = scratch.GetPixelSpan();
+        for (var row = 0; row < height; row++) pixels.Slice(row * scratch.RowBytes, width).Clear();
+        return scratchCanvas;
+    }
+
+    /// <summary>
+    /// Wet ink takes the new colour but is no denser for being gone over: the opacity is the larger of the two, and the
+    /// colour is what the ink laid over the sheet would give. Piled up, the edge would turn hard and jagged.
+    /// </summary>
+    private static void Soak(Span<byte> sheet, int sheetWidth, SKRectI box, ReadOnlySpan<byte> coverage, int coverageRow,
+        Vector4 ink)
+    {
+        for (var y = 0; y < box.Height; y++)
+        {
+            var row = sheet.Slice(((box.Top + y) * sheetWidth + box.Left) * 4, box.Width * 4);
+            var covered = coverage.Slice(y * coverageRow, box.Width);
+            for (var x = 0; x < covered.Length; x++)
+            {
+                if (covered[x] == 0) continue;
+                var wet = ink * (covered[x] / 255f);
+                var pixel = row.Slice(x * 4, 4);
+                var under = new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255f;
+                var over = wet + under * (1 - wet.W);
+                var soaked = over * (Math.Max(wet.W, under.W) / Math.Max(over.W, 0.001f)) * 255 + new Vector4(0.5f);
+                (pixel[0], pixel[1], pixel[2], pixel[3]) = ((byte)soaked.X, (byte)soaked.Y, (byte)soaked.Z, (byte)soaked.W);
+            }
+        }
     }
 }
