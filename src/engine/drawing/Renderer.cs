@@ -41,12 +41,27 @@ public static class Renderer
     /// </summary>
     public static Texture Capture(Node node, int width, int height)
     {
-        Layouts.Arrange(node);
         var texture = new Texture(width, height);
-        if (!Matrix3x2.Invert(node.WorldMatrix, out var toNode)) return texture;
-        var view = toNode * Matrix3x2.CreateTranslation(-node.Rect.Min) * Matrix3x2.CreateScale(texture.Size / node.Size);
-        pass.Value.Begin(texture.Edit(), node, isCapture: true).DrawAll(view * Upright(texture));
+        CaptureRows(node, texture, 0, texture.Height);
         return texture;
+    }
+
+    /// <summary>
+    /// Draws a band of rows, counted from the top, of what <see cref="Capture"/> would give, and leaves the others as
+    /// they are: a large picture can be taken a band a frame.
+    /// </summary>
+    public static void CaptureRows(Node node, Texture texture, int top, int bottom)
+    {
+        Layouts.Arrange(node);
+        var band = SKRect.Create(0, top, texture.Width, Math.Min(bottom, texture.Height) - top);
+        if (band.Height <= 0 || !Matrix3x2.Invert(node.WorldMatrix, out var toNode)) return;
+        var view = toNode * Matrix3x2.CreateTranslation(-node.Rect.Min) * Matrix3x2.CreateScale(texture.Size / node.Size);
+        var canvas = texture.Edit(band);
+        canvas.Save();
+        canvas.ClipRect(band);
+        canvas.Clear();
+        pass.Value.Begin(canvas, node, isCapture: true).DrawAll(view * Upright(texture));
+        canvas.Restore();
     }
 
     private static void Draw(SKCanvas canvas, Vector2 windowPixels, bool isCapture)

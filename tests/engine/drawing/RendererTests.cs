@@ -51,6 +51,25 @@ public class RendererTests : AppTest
     }
 
     [Fact]
+    public void APictureTakenInBandsIsTheWholeOneAndEachBandLeavesTheRest()
+    {
+        var card = Square(Blue).Sized(100, 300).Holding(
+            Square(Red).Pinned(Anchor.TopLeft).Sized(60, 140).Rotated(20), Square(Red).Pinned(Anchor.BottomRight).Sized(30, 30));
+        Show(card);
+        using var whole = Renderer.Capture(card, 100, 300);
+        using var banded = new Texture(100, 300);
+        banded.Edit().Clear(SkiaSharp.SKColors.Lime);
+        Renderer.CaptureRows(card, banded, 0, 37);
+        Assert.Equal(Color.From(SkiaSharp.SKColors.Lime), banded.ColorAt(50, 200));
+        for (var top = 37; top < 300; top += 37) Renderer.CaptureRows(card, banded, top, top + 37);
+
+        // A clipped shape's soft edge is worked out another way, some levels apart; nothing else differs.
+        var apart = whole.Pixels.ToArray().Zip(banded.Pixels.ToArray(), (a, b) => Math.Abs(a - b)).ToList();
+        Assert.InRange(apart.Max(), 0, 24);
+        Assert.InRange(apart.Count(levels => levels > 0), 0, apart.Count / 100);
+    }
+
+    [Fact]
     public void VectorArtIsRasterisedOnceWhileItPopsInAndAgainOnlyToStaySharp()
     {
         var times = 0;

@@ -109,8 +109,14 @@ public sealed class Texture : Sprite, IDisposable
         if (source == this) return;
         Edit().Clear();
         if (source.Size == Size) source.Alive().GetPixelSpan().CopyTo(bitmap.GetPixelSpan());
-        else canvas.DrawImage(source.Image, SKRect.Create(Width, Height),
-            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        else
+        {
+            // Down to half, each pixel lies where four meet, so blending them is exact; a chain of smaller copies, made
+            // for this one draw, would cost far more.
+            var shrink = Math.Max((float)source.Width / Width, (float)source.Height / Height);
+            var mipmaps = shrink > 2 ? SKMipmapMode.Linear : SKMipmapMode.None;
+            canvas.DrawImage(source.Image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
+        }
     }
 
     public Texture Scaled(int width, int height)

@@ -8,6 +8,9 @@ public sealed partial class ReportCtrl
     private const float ShowSeconds = 2.6f, FrameMargin = 40;
     private const int LongestFileTitle = 60;
 
+    // Rows of the card's picture drawn in one frame: all of a long card at once would stall the screen.
+    private const int BandRows = 512;
+
     /// <summary>What prompts a tap on the card itself; in no picture.</summary>
     public Node btnContainer = null!;
     /// <summary>Left out of the stored picture.</summary>
@@ -24,8 +27,9 @@ public sealed partial class ReportCtrl
 
     public static Texture ScreenShot_ReadPixelsWithCamera(Node trans)
     {
-        Layouts.Arrange(trans);
-        return Renderer.Capture(trans, Screen.ShortSide, (int)(trans.Height * Screen.ShortSide / trans.Width));
+        var picture = Blank(trans);
+        Renderer.CaptureRows(trans, picture, 0, picture.Height);
+        return picture;
     }
 
     /// <summary>The title is content, so whatever in it could be more than a name is replaced.</summary>
@@ -56,32 +60,57 @@ public sealed partial class ReportCtrl
     /// <summary>Takes two pictures: a plain one to store, and the full card to show in the frame.</summary>
     public IEnumerator CaptureCard()
     {
-        yield return Wait.EndOfFrame;
-        var copyCapture = CaptureWith(shown: [], hidden: [btnContainer, achieveNode, topicNode]);
-        yield return null;
+        Texture? copyCapture = null;
+        yield return CaptureWith(shown: [], hidden: [btnContainer, achieveNode, topicNode], taken => copyCapture = taken);
+        yield return CaptureWith(shown: [topNode, downloadNode], hidden: [btnContainer], taken =>
+        {
+            cardTex2D?.Dispose();
+            cardTex2D = taken;
+        });
 
-        cardTex2D?.Dispose();
-        cardTex2D = CaptureWith(shown: [topNode, downloadNode], hidden: [btnContainer]);
-        SpriteUtil.SetTex(captureImg, cardTex2D);
-        captureImg.Node.Size = cardTex2D.Size * Math.Min(captureRoom.X / cardTex2D.Width, captureRoom.Y / cardTex2D.Height);
+        SpriteUtil.SetTex(captureImg, cardTex2D!);
+        captureImg.Node.Size = cardTex2D!.Size * Math.Min(captureRoom.X / cardTex2D.Width, captureRoom.Y / cardTex2D.Height);
         captureFrame.Size = captureImg.Node.Size + new Vector2(FrameMargin);
         captureFrame.Active = true;
-        StartRoutine(UploadCaptureRoutine(copyCapture));
+        StartRoutine(UploadCaptureRoutine(copyCapture!));
     }
 
-    /// <summary>The card is as it was again before the next frame is drawn.</summary>
-    private Texture CaptureWith(Node[] shown, Node[] hidden)
+    private static Texture Blank(Node trans)
     {
+        Layouts.Arrange(trans);
+        return new(Screen.ShortSide, (int)(trans.Height * Screen.ShortSide / trans.Width));
+    }
+
+    /// <summary>
+    /// A band of the picture at the end of each frame, once the frame is drawn. The card is as it was again before the
+    /// next one is.
+    /// </summary>
+    private IEnumerator CaptureWith(Node[] shown, Node[] hidden, Action<Texture> taken)
+    {
+        yield return Wait.EndOfFrame;
         Dress(true);
-        var picture = ScreenShot_ReadPixelsWithCamera(content).OwnedBy(Node);
-        Dress(false);
-        Layouts.Arrange(content);
-        return picture;
+        var picture = Blank(content).OwnedBy(Node);
+        Undress();
+        for (var top = 0; top < picture.Height; top += BandRows)
+        {
+            yield return Wait.EndOfFrame;
+            Dress(true);
+            Renderer.CaptureRows(content, picture, top, top + BandRows);
+            Undress();
+        }
+
+        taken(picture);
 
         void Dress(bool isForPicture)
         {
             foreach (var block in shown) block.Active = isForPicture;
             foreach (var block in hidden) block.Active = !isForPicture;
+        }
+
+        void Undress()
+        {
+            Dress(false);
+            Layouts.Arrange(content);
         }
     }
 
