@@ -96,8 +96,16 @@ public sealed class Rig : Graphic
     protected internal override void Draw(Painter painter)
     {
         if (Data is null) return;
-        figure ??= new(Data, Skin);
-        figure.Draw(painter, Track!.Pose, ArtScale, Color);
+        if (figure is null) Begin(painter);
+        figure!.Draw(painter, Track!.Pose, ArtScale, Color);
+    }
+
+    // Every picture of the skin is made ready as it is first shown, and not in the frame of a blink seconds later.
+    private void Begin(Painter painter)
+    {
+        figure = new(Data!, Skin);
+        var m = painter.Canvas.TotalMatrix;
+        Prepare(float.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY));
     }
 
     private RigTrack? Expect(string animation)

@@ -28,26 +28,41 @@ internal sealed class Proxy
 
     public static SolverVector ToSolver(Vector2 vector) => new(vector.X, vector.Y);
 
-    public void BeforeStep(Vector2 gravity)
+    /// <summary>Hands the collider's changes to the solver; false when there were none and its body stands still.</summary>
+    public bool BeforeStep(Vector2 gravity)
     {
+        var (wasEnabled, changed) = (twin.Enabled, false);
         twin.Enabled = Collider.IsRunning && Body is null or { IsRunning: true, Simulated: true };
-        if (!twin.Enabled) return;
+        if (!twin.Enabled) return wasEnabled;
         if ((Body?.Position ?? Collider.Node.Position) is var position && position != placed)
-            twin.Position = ToSolver(placed = position);
+            (twin.Position, placed, changed) = (ToSolver(position), position, true);
         if (Body is not null)
         {
-            twin.LinearVelocity = ToSolver(Body.Velocity + gravity * Body.GravityScale * Time.PhysicsStep);
-            twin.LinearDamping = Body.Damping;
+            var velocity = Body.Velocity + gravity * Body.GravityScale * Time.PhysicsStep;
+            (twin.LinearVelocity, twin.LinearDamping) = (ToSolver(velocity), Body.Damping);
+            changed |= velocity != Vector2.Zero;
         }
+
         for (var i = 0; i < twin.FixtureList.Count; i++)
-            if (twin.FixtureList[i].IsSensor != Collider.IsTrigger) twin.FixtureList[i].IsSensor = Collider.IsTrigger;
+            if (twin.FixtureList[i].IsSensor != Collider.IsTrigger)
+                (twin.FixtureList[i].IsSensor, changed) = (Collider.IsTrigger, true);
+        return changed || !wasEnabled;
     }
 
-    public void AfterStep()
+    /// <summary>Takes the body's place from the solver; false when the step left it where it was, and still.</summary>
+    public bool AfterStep()
     {
-        if (Body is null) return;
-        if (twin.Enabled) (placed, Body.Velocity) = (FromSolver(twin.Position), FromSolver(twin.LinearVelocity));
+        if (Body is null) return false;
+        var moved = false;
+        if (twin.Enabled)
+        {
+            var (position, velocity) = (FromSolver(twin.Position), FromSolver(twin.LinearVelocity));
+            moved = position != placed || velocity != Vector2.Zero;
+            (placed, Body.Velocity) = (position, velocity);
+        }
+
         Body.Arrive(twin.Enabled ? placed : Body.Position);
+        return moved;
     }
 
     public void Remove() => twin.World.Remove(twin);

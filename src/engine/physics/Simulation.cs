@@ -14,6 +14,10 @@ internal sealed class Simulation
     private List<Meeting> meetings = [], earlier = [];
     private bool isStepping;
 
+    // The last step moved nothing, and nothing has been changed since, so that another would only do the same sums
+    // again. It is skipped, and what touches goes on being told so.
+    private bool isAtRest;
+
     public Vector2 Gravity { get; set; }
 
     public void Add(Collider collider)
@@ -29,6 +33,7 @@ internal sealed class Simulation
     {
         arriving.Remove(collider);
         if (isStepping || proxies.FindIndex(proxy => proxy.Collider == collider) is not (>= 0 and var index)) return;
+        isAtRest = false;
         proxies[index].Remove();
         proxies.RemoveAt(index);
 
@@ -45,9 +50,14 @@ internal sealed class Simulation
         isStepping = true;
         try
         {
-            Refresh();
-            lock (turn) world.Step(Time.PhysicsStep);
-            foreach (var proxy in proxies) proxy.AfterStep();
+            if (Refresh() || !isAtRest)
+            {
+                lock (turn) world.Step(Time.PhysicsStep);
+                isAtRest = true;
+            }
+
+            foreach (var proxy in proxies)
+                if (proxy.AfterStep()) isAtRest = false;
             FindMeetings();
             Report();
         }
@@ -111,17 +121,24 @@ internal sealed class Simulation
         }
     }
 
-    private void Refresh()
+    /// <summary>Whether anything changed since the last step.</summary>
+    private bool Refresh()
     {
+        var changed = arriving.Count > 0;
         foreach (var collider in arriving) proxies.Add(new(world, collider));
         arriving.Clear();
         foreach (var proxy in proxies)
         {
-            if (proxy.Collider.IsDestroyed) proxy.Remove();
-            else proxy.BeforeStep(Gravity);
+            if (proxy.Collider.IsDestroyed)
+            {
+                proxy.Remove();
+                changed = true;
+            }
+            else changed |= proxy.BeforeStep(Gravity);
         }
 
         proxies.RemoveAll(static proxy => proxy.Collider.IsDestroyed);
+        return changed;
     }
 
     private void FindMeetings()

@@ -58,6 +58,25 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_body_at_rest_still_hears_each_step_what_it_stands_in_and_is_moved_by_any_change()
+    {
+        body.Velocity = Vector2.Zero;
+        World.Add(new Node("Zone").With(new Collider { Radius = 1, IsTrigger = true }));
+        World.Add(new Node("Wall").At(2, 0).With(new Collider { Outlines = [Square] }));
+        app.Wait(0.5f);
+        var stays = heard.Stays;
+        app.Step(12);
+        Assert.Equal(stays + 10, heard.Stays);
+
+        body.Node.Position = new(4, 0);
+        app.Step(2);
+        body.Velocity = new(-3, 0);
+        app.Wait(0.5f);
+        Assert.Equal(["enter Zone", "exit Zone", "contact Wall"], heard.Events);
+        Assert.Equal(3.2f, body.Node.Position.X, 0.03f);
+    }
+
+    [Fact]
     public void Destroyed_colliders_leave_at_once_even_while_the_physics_is_held()
     {
         var zone = Leave();
@@ -79,9 +98,12 @@ public sealed class PhysicsTests : IDisposable
         return new(zone);
     }
 
-    private sealed class Listener : Component, ITriggerEnter, ITriggerExit, IContactEnter
+    private sealed class Listener : Component, ITriggerEnter, ITriggerStay, ITriggerExit, IContactEnter
     {
         public List<string> Events { get; } = [];
+        public int Stays { get; private set; }
+
+        public void OnTriggerStay(Collider other) => Stays++;
 
         public void OnTriggerEnter(Collider other) => Events.Add("enter " + other.Node.Name);
 
