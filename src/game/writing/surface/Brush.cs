@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace WritePanel;
@@ -5,7 +6,7 @@ namespace WritePanel;
 /// <summary>Prints dabs on a texture, as an unbroken line with a soft edge however close or far apart they are.</summary>
 internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
 {
-    private const float FinestLine = 4, PrintsPerWidth = 16;
+    private const float FinestLine = 4, PrintsPerWidth = 16, Level = 1 / 255f;
     private const int Remembered = 40;
 
     // The tip's coverage of one print, drawn by Skia; the soaking in is done here, by hand, far faster than a blender.
@@ -116,12 +117,13 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
             for (var x = 0; x < covered.Length; x++)
             {
                 if (covered[x] == 0) continue;
-                var wet = ink * (covered[x] / 255f);
-                var pixel = row.Slice(x * 4, 4);
-                var under = new Vector4(pixel[0], pixel[1], pixel[2], pixel[3]) / 255f;
+                var wet = ink * (covered[x] * Level);
+                // Red is the lowest byte: the processors this runs on are all little-endian.
+                ref var pixel = ref Unsafe.As<byte, uint>(ref row[x * 4]);
+                var under = new Vector4(pixel & 0xFF, (pixel >> 8) & 0xFF, (pixel >> 16) & 0xFF, pixel >> 24) * Level;
                 var over = wet + under * (1 - wet.W);
-                var soaked = over * (Math.Max(wet.W, under.W) / Math.Max(over.W, 0.001f)) * 255 + new Vector4(0.5f);
-                (pixel[0], pixel[1], pixel[2], pixel[3]) = ((byte)soaked.X, (byte)soaked.Y, (byte)soaked.Z, (byte)soaked.W);
+                var soaked = over * (Math.Max(wet.W, under.W) / Math.Max(over.W, 0.001f) * 255) + new Vector4(0.5f);
+                pixel = (uint)soaked.X | (uint)soaked.Y << 8 | (uint)soaked.Z << 16 | (uint)soaked.W << 24;
             }
         }
     }
