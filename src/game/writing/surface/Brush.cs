@@ -16,6 +16,9 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
     private SKCanvas? scratchCanvas;
     private Color? loaded;
     private Vector4 ink;
+
+    // The pixel that the ink leaves where it covers fully, if it is opaque: no print changes it.
+    private uint? solid;
     private Dab last;
 
     /// <summary>A dab that stands alone, or begins a line.</summary>
@@ -63,6 +66,7 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
         var shown = color.ToSkia();
         var alpha = shown.Alpha / 255f;
         ink = new Vector4(shown.Red / 255f * alpha, shown.Green / 255f * alpha, shown.Blue / 255f * alpha, alpha);
+        solid = shown.Alpha == 255 ? shown.Red | (uint)shown.Green << 8 | (uint)shown.Blue << 16 | 0xFFu << 24 : null;
     }
 
     private void Print(Dab dab)
@@ -83,7 +87,7 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
         canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top));
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, dab.Scale < 0.3f ? SKMipmapMode.Linear : SKMipmapMode.None);
         canvas.DrawImage(tip.Image, into, sampling, cover);
-        Soak(sheet.EditPixels(box), sheet.Width, box, scratch.GetPixelSpan(), scratch.RowBytes, ink);
+        Soak(sheet.EditPixels(box), sheet.Width, box, scratch.GetPixelSpan(), scratch.RowBytes, ink, solid ?? 0, solid is not null);
     }
 
     /// <summary>A clear canvas at least this large, drawing onto <see cref="scratch"/> from its top left.</summary>
@@ -108,7 +112,7 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
     /// colour is what the ink laid over the sheet would give. Piled up, the edge would turn hard and jagged.
     /// </summary>
     private static void Soak(Span<byte> sheet, int sheetWidth, SKRectI box, ReadOnlySpan<byte> coverage, int coverageRow,
-        Vector4 ink)
+        Vector4 ink, uint solid, bool isOpaque)
     {
         for (var y = 0; y < box.Height; y++)
         {
@@ -117,9 +121,11 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
             for (var x = 0; x < covered.Length; x++)
             {
                 if (covered[x] == 0) continue;
-                var wet = ink * (covered[x] * Level);
+
                 // Red is the lowest byte: the processors this runs on are all little-endian.
                 ref var pixel = ref Unsafe.As<byte, uint>(ref row[x * 4]);
+                if (isOpaque && pixel == solid) continue;
+                var wet = ink * (covered[x] * Level);
                 var under = new Vector4(pixel & 0xFF, (pixel >> 8) & 0xFF, (pixel >> 16) & 0xFF, pixel >> 24) * Level;
                 var over = wet + under * (1 - wet.W);
                 var soaked = over * (Math.Max(wet.W, under.W) / Math.Max(over.W, 0.001f) * 255) + new Vector4(0.5f);
