@@ -110,6 +110,18 @@ public class RendererTests : AppTest
     }
 
     [Fact]
+    public void TheArtOfParticlesNotYetShownIsMadeAsTheScreenBegins()
+    {
+        var times = 0;
+        var spark = new VectorSprite(new(10), _ => Interlocked.Increment(ref times));
+        Show(new Node().Sized(100, 100).Hidden().With(new ParticleSystem { Sprite = spark, Size = 40 }));
+        using var window = new Texture(192, 108);
+        App.Run.Step(() => Renderer.Draw(window.Edit(), window.Size));
+        SpinWait.SpinUntil(() => Volatile.Read(ref times) > 0, TimeSpan.FromSeconds(10));
+        Assert.Equal(1, times);
+    }
+
+    [Fact]
     public void AStillFrameAllocatesNextToNothing()
     {
         Scenes.Register("Widgets", Workbench.Scenarios.Showroom.WidgetPage.Build);

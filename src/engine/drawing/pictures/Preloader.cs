@@ -34,6 +34,9 @@ public sealed class Preloader : Graphic
         foreach (var scales in images) scales.Key.Prepare(scales.Max());
         foreach (var rig in Node.GetAllInChildren<Animation.Rig>(includeInactive: true)) rig.Prepare(ScaleOf(rig));
         foreach (var mural in Node.GetAllInChildren<Mural>(includeInactive: true)) mural.Prepare();
+        foreach (var system in Node.GetAllInChildren<ParticleSystem>(includeInactive: true))
+            if (system.Sprite is VectorSprite art)
+                art.Prepare(ScaleOf(system) * system.Size.Max * Math.Max(1, system.EndScale) / art.Size.X);
 
         float ScaleOf(Graphic graphic) => pixelsPerUnit * Math.Abs(graphic.Node.WorldScale.X);
     }

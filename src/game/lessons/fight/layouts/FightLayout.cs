@@ -27,7 +27,8 @@ public static class FightLayout
         var fight = new FightGameCtrl { writeFlow = flow, gameFlow = game, camera = camera, gameBgmClip = Sound("bgm_fight") };
         return new Node("Fight").With(fight).Holding(
             new Node("Fight Camera") { Tag = Camera.MainTag }.With(camera),
-            new Node("FightCanvas").With(new Canvas { Camera = camera }, flow, voice).Holding(
+            // Made when a fight begins, long after the map's preloader has gone over the map.
+            new Node("FightCanvas").With(new Canvas { Camera = camera }, flow, voice, new Preloader()).Holding(
                 TracingLayout.Desk(flow).InOrder(DeskOrder),
                 Stage(game, paper: flow.centerHolder.Node),
                 Row(44,
