@@ -53,7 +53,7 @@ public sealed class Painter : IDisposable
         if (sprite is Silhouette shape && blend == SKBlendMode.SrcOver)
         {
             if (IsCapture) shape.Fill(Canvas, into, Fill(tint));
-            else Draw(shape.Cropped, shape.Crop(into), tint);
+            else Draw(shape.Cropped, shape.Crop(into), tint, patient: patient);
         }
         else if (sprite is Texture { Patches: { } patches } && blend == SKBlendMode.SrcOver && !IsCapture)
             patches.Draw(Canvas, into, Smooth, Tinting(tint));

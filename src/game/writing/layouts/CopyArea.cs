@@ -10,8 +10,11 @@ public sealed class CopyArea
     public readonly WriteGuide Guide;
     public readonly StrokeToImg StrokeToImg = new();
 
-    /// <summary>For the character's picture. It has its size and tint already.</summary>
-    public readonly Image Template = new() { Color = TemplateColor };
+    /// <summary>
+    /// For the character's picture. It has its size and tint already. A new character's outline is made on a worker and
+    /// shows a frame or two later, where making it at once would hold up the frame.
+    /// </summary>
+    public readonly Image Template = new() { Color = TemplateColor, IsPatient = true };
 
     /// <summary>For a character that has no stroke data. It starts hidden.</summary>
     public readonly Label TemplateLabel;
