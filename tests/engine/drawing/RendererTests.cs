@@ -122,6 +122,25 @@ public class RendererTests : AppTest
     }
 
     [Fact]
+    public void APatientOutlineShowsOnlyOnceItIsMadeAndAnImpatientOneAtOnce()
+    {
+        Sprite Outline() => new Silhouette(new(100), SkiaSharp.SKPath.ParseSvgPathData("M0 0H100V100H0Z"));
+        var (patient, impatient) =
+            (new Image { Sprite = Outline(), Color = Red, IsPatient = true }, new Image { Sprite = Outline(), Color = Red });
+        Show(new Node().Sized(400, 400).At(-300, 0).With(patient), new Node().Sized(400, 400).At(300, 0).With(impatient));
+        using var window = new Texture(1920, 1080);
+        bool[] Shown()
+        {
+            App.Run.Step(() => Renderer.Draw(window.Edit(), window.Size));
+            return [window.ColorAt(960 - 300, 540) == Red, window.ColorAt(960 + 300, 540) == Red];
+        }
+
+        Assert.Equal([false, true], Shown());
+        SpinWait.SpinUntil(() => Shown()[0], TimeSpan.FromSeconds(10));
+        Assert.Equal([true, true], Shown());
+    }
+
+    [Fact]
     public void AStillFrameAllocatesNextToNothing()
     {
         Scenes.Register("Widgets", Workbench.Scenarios.Showroom.WidgetPage.Build);
