@@ -87,7 +87,7 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
         canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top));
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, dab.Scale < 0.3f ? SKMipmapMode.Linear : SKMipmapMode.None);
         canvas.DrawImage(tip.Image, into, sampling, cover);
-        Soak(sheet.EditPixels(box), sheet.Width, box, scratch.GetPixelSpan(), scratch.RowBytes, ink, solid ?? 0, solid is not null);
+        Soak(sheet.EditPixels(box), sheet.Width, box, scratch.GetPixelSpan(), scratch.RowBytes, ink, solid);
     }
 
     /// <summary>A clear canvas at least this large, drawing onto <see cref="scratch"/> from its top left.</summary>
@@ -112,7 +112,7 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
     /// colour is what the ink laid over the sheet would give. Piled up, the edge would turn hard and jagged.
     /// </summary>
     private static void Soak(Span<byte> sheet, int sheetWidth, SKRectI box, ReadOnlySpan<byte> coverage, int coverageRow,
-        Vector4 ink, uint solid, bool isOpaque)
+        Vector4 ink, uint? solid)
     {
         for (var y = 0; y < box.Height; y++)
         {
@@ -124,7 +124,7 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
 
                 // Red is the lowest byte: the processors this runs on are all little-endian.
                 ref var pixel = ref Unsafe.As<byte, uint>(ref row[x * 4]);
-                if (isOpaque && pixel == solid) continue;
+                if (pixel == solid) continue;
                 var wet = ink * (covered[x] * Level);
                 var under = new Vector4(pixel & 0xFF, (pixel >> 8) & 0xFF, (pixel >> 16) & 0xFF, pixel >> 24) * Level;
                 var over = wet + under * (1 - wet.W);
