@@ -15,6 +15,13 @@ internal sealed class Backing : IDisposable
     /// <summary>The picture is painted again to take in more steps once they too have held still this long.</summary>
     private const int LongerFrames = 30;
 
+    /// <summary>
+    /// A picture spoilt sooner than this after it was painted makes the next wait twice as long, up to the most; one that
+    /// lasts this long lets the next be painted at once again. Art that changes every few frames is then drawn as it is,
+    /// and not painted every few frames as well.
+    /// </summary>
+    private const int LastingFrames = 60, MostPatience = 120;
+
     /// <summary>Showing the picture costs one fill of the area, so the steps it stands for must cost more.</summary>
     private const double LeastFills = 1.5;
 
@@ -26,7 +33,7 @@ internal sealed class Backing : IDisposable
 
     private readonly List<int> last = [], shown = [];
     private readonly List<RasterCache.Raster> rasters = [];
-    private int lastSame, longerFor, restFor;
+    private int lastSame, longerFor, restFor, paintedAt, patience;
     private SKSurface? surface;
     private SKImage? picture;
     private SKRectI place, wanted;
@@ -67,11 +74,18 @@ internal sealed class Backing : IDisposable
             }
         }
 
+        if (isCurrent && Time.Frame - paintedAt < LastingFrames && longerFor < LongerFrames)
+        {
+            patience = Math.Min(MostPatience, 2 * patience + HeldFrames);
+            restFor = Math.Max(restFor, patience);
+        }
+        else if (isCurrent) patience = 0;
         isCurrent = false;
         if (held == 0 || restFor > 0 || fills[first + held - 1] < LeastFills) return 0;
         wanted = area;
         if (fitsContent) PaintFitted(painter, area, first, held, play);
         else Paint(painter, area, first, held, play);
+        paintedAt = Time.Frame;
         shown.Clear();
         for (var i = 0; i < held; i++) shown.Add(looks[first + i]);
         Show(painter);

@@ -12,7 +12,7 @@ internal sealed class Pass : IDisposable
     private readonly List<SKRect> reaches = [];
     private readonly List<double> fills = [];
     private readonly Stack<int> effectSaves = [];
-    private readonly Dictionary<object, (Backing Start, StillEnd End)> backings = [];
+    private readonly Dictionary<object, (Backing Start, StillRuns Runs)> backings = [];
     private readonly HashSet<object> seenViews = [];
     private List<Batch> batches = [];
     private Matrix3x2 view;
@@ -30,7 +30,7 @@ internal sealed class Pass : IDisposable
 
     /// <summary>
     /// Draws what a camera (or, for null, the overlay) sees, within an area given in pixels. On the window, the still
-    /// beginning and the still end of what it draws may come from pictures kept from earlier frames.
+    /// beginning and each still run after it may come from pictures kept from earlier frames.
     /// </summary>
     public void DrawView(Camera? seer, Matrix3x2 worldToPixels, Rect area)
     {
@@ -52,9 +52,7 @@ internal sealed class Pass : IDisposable
             CollectLooks(clip);
             var from = backing.Start.Cover(Painter, clip, looks, fills, 0, fills.Count, play ??= Play);
             PlayUnseen(0, from);
-            var end = backing.End.Find(looks, isStill, depths, from);
-            Play(from, end);
-            backing.End.Draw(Painter, clip, looks, reaches, depths, end, play, playUnseen ??= PlayUnseen);
+            backing.Runs.Draw(Painter, clip, looks, isStill, reaches, depths, from, play, playUnseen ??= PlayUnseen);
         }
 
         canvas.Restore();
@@ -79,7 +77,7 @@ internal sealed class Pass : IDisposable
             foreach (var key in backings.Keys.Except(seenViews).ToList())
             {
                 backings[key].Start.Dispose();
-                backings[key].End.Dispose();
+                backings[key].Runs.Dispose();
                 backings.Remove(key);
             }
 
@@ -88,10 +86,10 @@ internal sealed class Pass : IDisposable
 
     public void Dispose()
     {
-        foreach (var (start, end) in backings.Values)
+        foreach (var (start, rest) in backings.Values)
         {
             start.Dispose();
-            end.Dispose();
+            rest.Dispose();
         }
 
         Painter.Dispose();

@@ -71,6 +71,32 @@ public class BackingTests : AppTest
     }
 
     [Fact]
+    public void AControlThatChangesByItselfSpoilsNoPictureButItsOwn()
+    {
+        var (still, glinting) = (new CountedGraphic(), new CountedGraphic { IsStill = false });
+        var map = new Node("Map").Sized(900, 900).With(new Box { Color = Hill.WithAlpha(0.7f) });
+        Show(new Node("Ground").Filling().With(new Box { Color = Paper }), map,
+            Control("Before", -600, new Box { Color = Hill, Radius = 30 }, still),
+            new Node("Glint").At(0, 300).Sized(200, 200).With(glinting),
+            Control("After", 600, new Box { Color = Ink }, new Label { Text = "提示", FontSize = 60, Color = Paper }));
+
+        for (var frame = 0; frame < 12; frame++) DrawAndCompare(() => map.Position = new(frame * 40, 0), ClusterLevels);
+        Assert.InRange(still.Draws, 1, 4);
+        Assert.Equal(12, glinting.Draws);
+
+        // A picture spoilt every few frames waits longer each time before it is painted again, and is never stale.
+        var changing = (Box)World.Find("Before0")!.Get<Graphic>()!;
+        for (var frame = 0; frame < 48; frame++)
+            DrawAndCompare(() => changing.Color = frame % 4 == 0 ? Color.Hex($"#{frame * 5:X2}8F7A") : changing.Color,
+                ClusterLevels);
+
+        static Node Control(string name, float x, params Graphic[] graphics) =>
+            new Node(name).At(x, 300).Sized(300, 200).Holding(
+                [.. Enumerable.Range(0, 4).Select(i => new Node($"{name}{i}").At(0, 30 - 20 * i).Sized(240, 90)
+                    .With(graphics.Length > i ? graphics[i] : new Box { Color = Paper.WithAlpha(0.5f) }))]);
+    }
+
+    [Fact]
     public void AGraphicThatChangesByItselfIsDrawnEveryFrame()
     {
         var counted = new CountedGraphic { IsStill = false };
