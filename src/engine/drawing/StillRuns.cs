@@ -22,7 +22,7 @@ internal sealed class StillRuns : IDisposable
     /// A picture whose cluster was not drawn is kept this many draws, for a cluster that a step changing beside it splits
     /// for a frame or two; never more than the most.
     /// </summary>
-    private const int KeptDraws = 30, MostPictures = 64;
+    private const int KeptDraws = 10, MostPictures = 32;
 
     private readonly List<double> fills = [];
     private readonly List<bool> settled = [];
