@@ -4,8 +4,9 @@ namespace Engine.Drawing;
 
 /// <summary>
 /// A picture of a still run of one view's drawing, shown in its place while none of it changes: the beginning (most often
-/// a backdrop and what stands on it), or one cluster of the still end. Without a graphics card filling pixels is what a
-/// frame costs, and this fills each of them once where the steps it stands for would have filled them several times.
+/// a backdrop and what stands on it), or one cluster of a still run after it. Without a graphics card filling pixels is
+/// what a frame costs, and this fills each of them once where the steps it stands for would have filled them several
+/// times.
 /// </summary>
 internal sealed class Backing : IDisposable
 {
