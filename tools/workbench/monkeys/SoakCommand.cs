@@ -5,7 +5,9 @@ namespace Workbench.Monkeys;
 
 /// <summary>
 /// "soak": hours of play in one run must end with no more memory than the first twenty minutes took. They begin with one
-/// poem played through, so that every kind of screen has been loaded once; the monkey has the rest.
+/// poem played through, so that every kind of screen has been loaded once; the monkey has the rest. What the first
+/// minutes took is the most of their samples: one sample strays by some 5% from the next, with what the last screen
+/// left in the caches.
 /// </summary>
 public static class SoakCommand
 {
@@ -36,7 +38,8 @@ public static class SoakCommand
             samples.Add(Sample.Take(monkey));
         }
 
-        var (early, last) = (samples.LastOrDefault(sample => sample.Minute <= FirstMinutes) ?? samples[0], samples[^1]);
+        var early = samples.Where(sample => sample.Minute <= FirstMinutes).MaxBy(sample => sample.Resident) ?? samples[0];
+        var last = samples[^1];
         early.Print("early");
         last.Print("end");
         Console.WriteLine($"rss_growth_percent {(last.Resident / early.Resident - 1) * 100:0.0}");
