@@ -46,7 +46,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
         // X11's loader answers for any name at all, and Skia would then call EGL functions that are not there.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is null || GRContext.CreateGl(functions) is not { } skia)
+        // Without stencil buffers Skia fills an intricate shape from a mask made on the processor, which it keeps for the
+        // next frame, rather than through a multisampled atlas: on a software renderer the atlas's first use cost one
+        // frame some 40 ms to compile its shaders and fill its buffers, and the pictures are the same.
+        var options = new GRContextOptions { AvoidStencilBuffers = true, AllowPathMaskCaching = true };
+        if (functions is null || GRContext.CreateGl(functions, options) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
             return null;
