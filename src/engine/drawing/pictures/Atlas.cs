@@ -121,13 +121,27 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
             // Letting go of the old image first spares copying the whole page before drawing on it.
             image?.Dispose();
             image = null;
-
-            // Clamped, the picture's own edge pixels fill the border, so the place and its border are one draw.
-            using var edges = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, default,
-                SKMatrix.CreateTranslation(x, y));
-            using var paint = new SKPaint { Shader = edges, BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawRect(SKRect.Create(x - 1, y - 1, picture.Width + 2, picture.Height + 2), paint);
+            using var paint = new SKPaint { BlendMode = SKBlendMode.Src };
+            var (canvas, w, h) = (surface.Canvas, picture.Width, picture.Height);
+            canvas.DrawImage(picture, x, y, default, paint);
+            // Only the edges are repeated: drawing the whole picture again at each of the eight offsets filled nine
+            // times its area, which a frame without a graphics card notices.
+            for (var dy = -1; dy <= 1; dy++)
+                for (var dx = -1; dx <= 1; dx++)
+                    if (dx != 0 || dy != 0)
+                    {
+                        var ((fromX, wide), (fromY, tall)) = (Strip(dx, w), Strip(dy, h));
+                        canvas.DrawImage(picture, SKRect.Create(fromX, fromY, wide, tall),
+                            SKRect.Create(Beside(dx, x, w), Beside(dy, y, h), wide, tall), default, paint);
+                    }
         }
+
+        /// <summary>Along one axis, what a border strip repeats: the first pixel, the last, or all of them.</summary>
+        private static (int From, int Length) Strip(int side, int length) =>
+            side < 0 ? (0, 1) : side > 0 ? (length - 1, 1) : (0, length);
+
+        /// <summary>Along one axis, where that strip goes: before the picture, after it, or along it.</summary>
+        private static int Beside(int side, int at, int length) => side < 0 ? at - 1 : side > 0 ? at + length : at;
 
         public void Dispose()
         {
