@@ -6,12 +6,12 @@ namespace Workbench.Monkeys;
 /// <summary>
 /// "soak": hours of play in one run must end with no more memory than the first twenty minutes took. They begin with one
 /// poem played through, so that every kind of screen has been loaded once; the monkey has the rest. What the first
-/// minutes took is the most of their samples: one sample strays by some 5% from the next, with what the last screen
-/// left in the caches.
+/// minutes took is the most of their samples, taken each minute: one sample strays by some 5% from the next, with what
+/// the last screen left in the caches.
 /// </summary>
 public static class SoakCommand
 {
-    private const int FirstMinutes = 20, MinutesPerSample = 3;
+    private const int FirstMinutes = 20, EarlyMinutesPerSample = 1, MinutesPerSample = 3;
     private const double Allowance = 1.1, Megabyte = 1 << 20;
 
     public static Command Create()
@@ -34,7 +34,7 @@ public static class SoakCommand
         {
             // A stretch ends with the way back to the lobby, so the last of the first minutes stops a little short.
             var left = FirstMinutes - 1 - samples[^1].Minute;
-            monkey.Play((float)(left > 0.5 ? Math.Min(left, MinutesPerSample) : MinutesPerSample));
+            monkey.Play((float)(left > 0.5 ? Math.Min(left, EarlyMinutesPerSample) : MinutesPerSample));
             samples.Add(Sample.Take(monkey));
         }
 

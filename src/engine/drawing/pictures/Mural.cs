@@ -26,7 +26,7 @@ public sealed class Mural : Graphic
     /// <summary>Starts on the coarse picture, for a mural that is not shown yet.</summary>
     public void Prepare()
     {
-        recording ??= Task.Run(Record);
+        recording ??= ArtWorkers.Scheduler.Start(Record);
         var shrink = CoarseSide / Math.Max(ArtSize.X, ArtSize.Y);
         coarse ??= Rasterise(SKRect.Create(ArtSize.X * shrink, ArtSize.Y * shrink), shrink);
     }
@@ -35,7 +35,7 @@ public sealed class Mural : Graphic
     {
         if (painter.ScreenScale != scale) DropTiles();
         scale = painter.ScreenScale;
-        recording ??= Task.Run(Record);
+        recording ??= ArtWorkers.Scheduler.Start(Record);
         var (canvas, pixels) = (painter.Canvas, ArtSize * scale);
         canvas.Save();
         canvas.Translate(Bounds.Left, Bounds.Top);
@@ -59,7 +59,7 @@ public sealed class Mural : Graphic
     }
 
     private static void Drop(Task<SKImage> image) =>
-        image.ContinueWith(static done => done.Result.Dispose(), TaskScheduler.Default);
+        image.ContinueWith(static done => done.Result.Dispose(), ArtWorkers.Scheduler);
 
     private void DrawTile(Painter painter, Tile tile, Vector2 pixels)
     {
@@ -146,7 +146,7 @@ public sealed class Mural : Graphic
         return surface.SnapshotNotingOpacity();
 
         static int Whole(float length) => Math.Max(1, (int)length);
-    }, CancellationToken.None, TaskContinuationOptions.PreferFairness, TaskScheduler.Default);
+    }, CancellationToken.None, TaskContinuationOptions.None, ArtWorkers.Scheduler);
 
     private sealed record Tile(SKRect Place, Task<SKImage> Image)
     {

@@ -4,7 +4,7 @@ namespace Engine.Drawing.Pictures;
 
 /// <summary>
 /// An image being made on a worker. A frame that cannot do without it makes it itself if no worker has begun, rather
-/// than wait behind every other job in the pool's queue.
+/// than wait behind every other job in the queue.
 /// </summary>
 internal sealed class RasterJob
 {
@@ -14,7 +14,7 @@ internal sealed class RasterJob
     {
         Scale = scale;
         image = new(make, LazyThreadSafetyMode.ExecutionAndPublication);
-        ThreadPool.UnsafeQueueUserWorkItem(static job => _ = job.Value, image, preferLocal: false);
+        ArtWorkers.Scheduler.Start(() => image.Value);
     }
 
     public float Scale { get; }
