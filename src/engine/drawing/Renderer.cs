@@ -47,6 +47,16 @@ public static class Renderer
     }
 
     /// <summary>
+    /// Has worker threads prepare the art of a subtree for a <see cref="Capture"/> of that width, which would otherwise
+    /// paint it while its frame waits.
+    /// </summary>
+    public static void PrepareCapture(Node node, int width)
+    {
+        Layouts.Arrange(node);
+        if (node.Width > 0) Preloader.Prepare(node, width / node.Width / Math.Abs(node.WorldScale.X));
+    }
+
+    /// <summary>
     /// Draws a band of rows, counted from the top, of what <see cref="Capture"/> would give, and leaves the others as
     /// they are: a large picture can be taken a band a frame.
     /// </summary>

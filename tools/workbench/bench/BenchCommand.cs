@@ -58,6 +58,10 @@ public static class BenchCommand
             GC.WaitForPendingFinalizers();
             NativeHeap.Trim();
             using var app = new Playground();
+
+            // The game in a window never holds a frame until work on other threads (a file, a request, a picture's
+            // encoding) has ended; the harness's repeatable runs do.
+            Background.Lockstep = false;
             var stand = new Stand(window, app, output);
             trial(stand);
             frames.AddRange(stand.Recorded);

@@ -14,8 +14,6 @@ internal static class CopybookTrial
         copyist.WaitUntilFree();
         stand.Settle(() => stand.App.Wait(0.5f));
 
-        // In the window no frame waits for a voice to be joined.
-        Background.Lockstep = false;
         List<FrameCost> writing = [], saving = [];
         for (var i = 0; i < Characters; i++)
         {

@@ -20,21 +20,29 @@ public sealed class Preloader : Graphic
         PrepareAll(painter);
     }
 
-    // Apart from Draw, whose every call would otherwise allocate the closure below.
+    // Apart from Draw, whose every call would otherwise allocate the closures below.
     private void PrepareAll(Painter painter)
     {
         RasterCache.Current.DropUnused();
 
         // Textures of the screens before that are kept for use again would otherwise stay with this one too.
         (painter.Canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
-        var pixelsPerUnit = Math.Abs(painter.Canvas.TotalMatrix.ScaleX / Node.WorldScale.X);
-        var images = from image in Node.GetAllInChildren<Image>(includeInactive: true)
+        Prepare(Node, Math.Abs(painter.Canvas.TotalMatrix.ScaleX / Node.WorldScale.X));
+    }
+
+    /// <summary>
+    /// Has worker threads prepare all the art below a node, shown or not, for a drawing of it at that many pixels to a
+    /// unit of the world.
+    /// </summary>
+    public static void Prepare(Node root, float pixelsPerUnit)
+    {
+        var images = from image in root.GetAllInChildren<Image>(includeInactive: true)
                      where image.Sprite is VectorSprite
                      group ScaleOf(image) * image.Node.Width / image.Sprite!.Size.X by (VectorSprite)image.Sprite!;
         foreach (var scales in images) scales.Key.Prepare(scales.Max());
-        foreach (var rig in Node.GetAllInChildren<Animation.Rig>(includeInactive: true)) rig.Prepare(ScaleOf(rig));
-        foreach (var mural in Node.GetAllInChildren<Mural>(includeInactive: true)) mural.Prepare();
-        foreach (var system in Node.GetAllInChildren<ParticleSystem>(includeInactive: true))
+        foreach (var rig in root.GetAllInChildren<Animation.Rig>(includeInactive: true)) rig.Prepare(ScaleOf(rig));
+        foreach (var mural in root.GetAllInChildren<Mural>(includeInactive: true)) mural.Prepare();
+        foreach (var system in root.GetAllInChildren<ParticleSystem>(includeInactive: true))
             if (system.Sprite is VectorSprite art)
                 art.Prepare(ScaleOf(system) * system.Size.Max * Math.Max(1, system.EndScale) / art.Size.X);
 

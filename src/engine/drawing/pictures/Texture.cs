@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Drawing.Pictures;
@@ -109,6 +110,7 @@ public sealed class Texture : Sprite, IDisposable
         if (source == this) return;
         Edit().Clear();
         if (source.Size == Size) source.Alive().GetPixelSpan().CopyTo(bitmap.GetPixelSpan());
+        else if (source.Width / 2 == Width && source.Height / 2 == Height) Halve(source.Pixels, source.Width);
         else
         {
             // Down to half, each pixel lies where four meet, so blending them is exact; a chain of smaller copies, made
@@ -117,6 +119,35 @@ public sealed class Texture : Sprite, IDisposable
             var mipmaps = shrink > 2 ? SKMipmapMode.Linear : SKMipmapMode.None;
             canvas.DrawImage(source.Image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear, mipmaps));
         }
+    }
+
+    /// <summary>
+    /// Each pixel the mean of the four that it covers, as a smoothed copy at half the size would blend them, several
+    /// times faster than a canvas does it: a tall picture is halved within a frame. An odd last row or column is left
+    /// out.
+    /// </summary>
+    // Called once in a while, so its first call would otherwise run unoptimised code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Halve(ReadOnlySpan<byte> source, int sourceWidth)
+    {
+        // Two pixels side by side are one long; their channels, spread out with a byte of room each, are summed four
+        // at a time without carrying into each other.
+        const ulong Evens = 0x00FF_00FF_00FF_00FF;
+        var into = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (var y = 0; y < Height; y++)
+        {
+            var upper = MemoryMarshal.Cast<byte, ulong>(source.Slice(2 * y * sourceWidth * 4, Width * 8));
+            var lower = MemoryMarshal.Cast<byte, ulong>(source.Slice((2 * y + 1) * sourceWidth * 4, Width * 8));
+            var row = into.Slice(y * Width, Width);
+            for (var x = 0; x < row.Length; x++)
+            {
+                var (a, b) = (upper[x], lower[x]);
+                row[x] = Mean((a & Evens) + (b & Evens)) | Mean((a >> 8 & Evens) + (b >> 8 & Evens)) << 8;
+            }
+        }
+
+        // The lower half holds the sums of a pixel's two channels, the upper half those of its neighbour.
+        static uint Mean(ulong sums) => ((uint)sums + (uint)(sums >> 32) + 0x0002_0002) >> 2 & 0x00FF_00FF;
     }
 
     public Texture Scaled(int width, int height)

@@ -62,14 +62,23 @@ public sealed partial class ReportCtrl
     {
         Texture? copyCapture = null;
         yield return CaptureWith(shown: [], hidden: [btnContainer, achieveNode, topicNode], taken => copyCapture = taken);
-        yield return CaptureWith(shown: [topNode, downloadNode], hidden: [btnContainer], taken =>
-        {
-            cardTex2D?.Dispose();
-            cardTex2D = taken;
-        });
+        Texture? card = null;
+        yield return CaptureWith(shown: [topNode, downloadNode], hidden: [btnContainer], taken => card = taken);
 
-        SpriteUtil.SetTex(captureImg, cardTex2D!);
-        captureImg.Node.Size = cardTex2D!.Size * Math.Min(captureRoom.X / cardTex2D.Width, captureRoom.Y / cardTex2D.Height);
+        // A long card is shown at under half its size: a copy of half is as sharp there, and a quarter of the pixels
+        // to send to the graphics card in the frame that first shows it. Made in a frame that draws no band.
+        yield return null;
+        var fit = Math.Min(captureRoom.X / card!.Width, captureRoom.Y / card.Height);
+        captureImg.Node.Size = card.Size * fit;
+        cardTex2D?.Dispose();
+        cardTex2D = card;
+        if (fit < 0.5f)
+        {
+            cardTex2D = card.Scaled(card.Width / 2, card.Height / 2).OwnedBy(Node);
+            card.Dispose();
+        }
+
+        SpriteUtil.SetTex(captureImg, cardTex2D);
         captureFrame.Size = captureImg.Node.Size + new Vector2(FrameMargin);
         captureFrame.Active = true;
         StartRoutine(UploadCaptureRoutine(copyCapture!));

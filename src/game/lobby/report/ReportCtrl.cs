@@ -71,6 +71,9 @@ public sealed partial class ReportCtrl : Component
     {
         funcName = options.GetValueOrDefault("func", "");
         BringUp(signNode, ReportStatus.OnShareSign);
+
+        // The picture follows the signature; its art at the picture's size can be painted while the child signs.
+        Renderer.PrepareCapture(content, Screen.ShortSide);
     }
 
     private void BringUp(Node panel, ReportStatus next)
