@@ -34,6 +34,9 @@ internal sealed class Pass : IDisposable
     /// </summary>
     public void DrawView(Camera? seer, Matrix3x2 worldToPixels, Rect area)
     {
+        // A camera that moves steps by whole pixels, so that what is painted at the screen's scale lands on whole
+        // pixels and is copied rather than blended, and a camera that comes to rest is still at once.
+        if (seer is not null) worldToPixels.Translation = Vector2.Round(worldToPixels.Translation);
         (camera, view) = (seer, worldToPixels);
         var canvas = Painter.Canvas;
         canvas.Save();

@@ -40,6 +40,29 @@ public class RendererTests : AppTest
     }
 
     [Fact]
+    public void ACameraBetweenPixelsShowsTheGroundOnWholePixelsUnblended()
+    {
+        Show();
+        var stripes = new Mural
+        {
+            ArtSize = new(200, 200),
+            Paint = canvas =>
+            {
+                using var red = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red };
+                canvas.Clear(SkiaSharp.SKColors.Blue);
+                for (var x = 0; x < 200; x += 2) canvas.DrawRect(x, 0, 1, 200, red);
+            },
+        };
+        World.Add(new Node().Sized(200, 200).With(stripes));
+        Camera.Main!.Node.Position = new(0.4f, 0.3f);
+
+        // Stripes a pixel wide, shifted by part of one, would blend into purple.
+        var seen = Seen([.. Enumerable.Range(-60, 120).Select(x => new Vector2(x, 0))]);
+        Assert.All(seen, color => Assert.Contains(color, new[] { Red, Blue }));
+        Assert.Equal(60, seen.Count(color => color == Red));
+    }
+
+    [Fact]
     public void ACaptureIsFramedByItsNodeAndSurvivesPng()
     {
         var card = Square(Blue).At(300, 200).Scaled(0.5f).Holding(Square(Red).Pinned(Anchor.TopLeft).Sized(50, 50));

@@ -67,12 +67,26 @@ public sealed class Mural : Graphic
         paint.IsAntialias = false;
         if (paint.Color.Alpha == 255 && tile.Image is { IsCompleted: true, Result.AlphaType: SKAlphaType.Opaque })
             paint.BlendMode = SKBlendMode.Src;
-        if (tile.Image.IsCompleted || painter.IsCapture) painter.Canvas.DrawImage(tile.Image.Result, tile.Place, Smooth, paint);
+        if (tile.Image.IsCompleted || painter.IsCapture)
+            painter.Canvas.DrawImage(tile.Image.Result, tile.Place, LandsOnPixels(painter.Canvas) ? default : Smooth, paint);
         else if (coarse is { IsCompleted: true, Result: var whole })
         {
             var part = SKMatrix.CreateScale(whole.Width / pixels.X, whole.Height / pixels.Y).MapRect(tile.Place);
             painter.Canvas.DrawImage(whole, part, tile.Place, Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// Whether a tile's pixels fall on whole pixels of the canvas, where copying them is exact and costs less than
+    /// blending four at each, which on a machine without a graphics card is most of what the ground costs.
+    /// </summary>
+    private static bool LandsOnPixels(SKCanvas canvas)
+    {
+        const float Off = 1e-3f;
+        var m = canvas.TotalMatrix;
+        return Math.Abs(m.ScaleX - 1) < Off && Math.Abs(m.ScaleY - 1) < Off && Math.Abs(m.SkewX) < Off &&
+            Math.Abs(m.SkewY) < Off && Math.Abs(m.TransX - MathF.Round(m.TransX)) < Off &&
+            Math.Abs(m.TransY - MathF.Round(m.TransY)) < Off;
     }
 
     private (Cell First, Cell Last) CellsOver(SKRect area)
