@@ -4,16 +4,15 @@ using SkiaSharp;
 namespace WritePanel;
 
 /// <summary>Prints dabs on a texture, as an unbroken line with a soft edge however close or far apart they are.</summary>
-internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
+internal sealed class Brush(Texture tip, Texture sheet)
 {
     private const float FinestLine = 4, PrintsPerWidth = 16, Level = 1 / 255f;
     private const int Remembered = 40;
 
-    // The tip's coverage of one print, drawn by Skia; the soaking in is done here, by hand, far faster than a blender.
-    private readonly SKPaint cover = new() { BlendMode = SKBlendMode.Src };
+    // The tip's coverage of each print, and its soaking in, are worked out here by hand, far faster than a canvas.
+    private readonly TipLevels levels = new(tip);
     private readonly Queue<Dab> recent = [];
-    private SKBitmap scratch = new();
-    private SKCanvas? scratchCanvas;
+    private byte[] coverage = [];
     private Color? loaded;
     private Vector4 ink;
 
@@ -51,13 +50,6 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
     public static SKRect Footprint(Texture tip, Dab dab) =>
         Painter.Flip(Rect.Around(dab.Position, tip.Size * Math.Max(dab.Scale, FinestLine / tip.Width)));
 
-    public void Dispose()
-    {
-        cover.Dispose();
-        scratchCanvas?.Dispose();
-        scratch.Dispose();
-    }
-
     private void Load(Color color)
     {
         if (color == loaded) return;
@@ -83,34 +75,18 @@ internal sealed class Brush(Texture tip, Texture sheet) : IDisposable
         box.Intersect(SKRectI.Create(sheet.Width, sheet.Height));
         if (box.IsEmpty) return;
 
-        var canvas = Scratch(box.Width, box.Height);
-        canvas.SetMatrix(SKMatrix.CreateTranslation(-box.Left, -box.Top));
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, dab.Scale < 0.3f ? SKMipmapMode.Linear : SKMipmapMode.None);
-        canvas.DrawImage(tip.Image, into, sampling, cover);
-        Soak(sheet.EditPixels(box), sheet.Width, box, scratch.GetPixelSpan(), scratch.RowBytes, ink, solid);
-    }
-
-    /// <summary>A clear canvas at least this large, drawing onto <see cref="scratch"/> from its top left.</summary>
-    private SKCanvas Scratch(int width, int height)
-    {
-        if (scratchCanvas is null || width > scratch.Width || height > scratch.Height)
-        {
-            var larger = new SKBitmap(new SKImageInfo(Math.Max(width, scratch.Width), Math.Max(height, scratch.Height),
-                SKColorType.Alpha8));
-            scratchCanvas?.Dispose();
-            scratch.Dispose();
-            (scratch, scratchCanvas) = (larger, new(larger));
-        }
-
-        var pixels = scratch.GetPixelSpan();
-        for (var row = 0; row < height; row++) pixels.Slice(row * scratch.RowBytes, width).Clear();
-        return scratchCanvas;
+        var size = box.Width * box.Height;
+        if (coverage.Length < size) coverage = new byte[Math.Max(size, 2 * coverage.Length)];
+        levels.Cover(coverage.AsSpan(0, size), box, into, smallest: dab.Scale < 0.3f);
+        Soak(sheet.EditPixels(box), sheet.Width, box, coverage, box.Width, ink, solid);
     }
 
     /// <summary>
     /// Wet ink takes the new colour but is no denser for being gone over: the opacity is the larger of the two, and the
     /// colour is what the ink laid over the sheet would give. Piled up, the edge would turn hard and jagged.
     /// </summary>
+    // Run for every pixel of every print, so not left unoptimised through the first strokes.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Soak(Span<byte> sheet, int sheetWidth, SKRectI box, ReadOnlySpan<byte> coverage, int coverageRow,
         Vector4 ink, uint? solid)
     {

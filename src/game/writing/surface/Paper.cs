@@ -122,7 +122,6 @@ public sealed partial class Paper : Component, IPointerDown, IPointerUp
 
         var painted = Blank();
         var brush = new Brush(brushTypeTexture, painted);
-        Node.Destroyed += brush.Dispose;
         raw.Sprite = painted;
         return new(painted, brush) { Readable = Blank() };
     }
