@@ -43,8 +43,8 @@ public sealed class TipLevels
         if (sums.Length < coverage.Length) sums = new float[coverage.Length * 2];
         var sum = sums.AsSpan(0, coverage.Length);
         sum.Clear();
-        Add(sum, box, into, levels[near], blend > 0 ? 1 - blend : 1);
-        if (blend > 0) Add(sum, box, into, levels[Math.Min(near + 1, levels.Count - 1)], blend);
+        Add(sum, box, into, levels[near], 1 - blend);
+        if (blend > 0) Add(sum, box, into, levels[near + 1], blend);
         for (var i = 0; i < coverage.Length; i++) coverage[i] = (byte)Math.Min(sum[i] * 255, 255);
     }
 
