@@ -5,7 +5,10 @@ namespace Desktop.Display;
 internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
-    private const long TextureBudgetBytes = 96 << 20;
+
+    // Without a graphics card the textures are in main memory too. Measured: at 96 MB the process peaked 25 MB higher
+    // for no faster frame; at 64 MB the map's walk, whose ground comes in many textures, was slower.
+    private const long TextureBudgetBytes = 80 << 20;
 
     // A texture not drawn for this long is let go. Its picture stays in memory, and is sent again if it is drawn again.
     private const long TextureLingerMs = 10_000;
