@@ -1,3 +1,4 @@
+using Engine.Drawing.Effects;
 using SkiaSharp;
 
 namespace Tests.Engine.Drawing;
@@ -94,6 +95,26 @@ public class BackingTests : AppTest
             new Node(name).At(x, 300).Sized(300, 200).Holding(
                 [.. Enumerable.Range(0, 4).Select(i => new Node($"{name}{i}").At(0, 30 - 20 * i).Sized(240, 90)
                     .With(graphics.Length > i ? graphics[i] : new Box { Color = Paper.WithAlpha(0.5f) }))]);
+    }
+
+    [Fact]
+    public void APictureHalfBroughtInHoldsStillOverAMovingMapAndFollowsItsFactor()
+    {
+        var counted = new CountedGraphic();
+        var (dissolve, gradient) = (new Dissolve { Factor = 0.5f }, new Gradient { Colors = [Hill, Paper] });
+        var map = new Node("Map").Sized(900, 900).With(new Box { Color = Hill.WithAlpha(0.7f) });
+        Show(new Node("Ground").Filling().With(new Box { Color = Paper }), map,
+            new Node("Picture").At(500, 200).Sized(300, 240).With(dissolve).Holding(
+                new Node("Back").Filling().With(new Box { Color = Ink }),
+                new Node("Shaded").Filling().With(gradient).Holding(new Node("Counted").Filling().With(counted)),
+                new Node("Front").Sized(200, 100).With(new Box { Color = Paper, Radius = 20 })));
+
+        for (var frame = 0; frame < 12; frame++) DrawAndCompare(() => map.Position = new(frame * 40, 0), ClusterLevels);
+        Assert.InRange(counted.Draws, 1, 4);
+
+        DrawAndCompare(() => dissolve.Factor = 0.8f, ClusterLevels);
+        DrawAndCompare(() => gradient.Colors = [Paper, Ink], ClusterLevels);
+        DrawAndCompare(() => gradient.To = Anchor.Right, ClusterLevels);
     }
 
     [Fact]

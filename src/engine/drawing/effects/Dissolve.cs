@@ -30,6 +30,13 @@ public sealed class Dissolve : Material
 
     protected internal override bool IsIdle => Factor >= 1;
 
+    // A picture half brought in, as a poem's picture is while the poem is half learnt, holds still.
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        look.Add(Factor);
+        return true;
+    }
+
     public Motion Show()
     {
         Factor = 0;

@@ -11,6 +11,13 @@ public sealed class Gradient : Material
 
     protected internal override bool IsIdle => Colors.Count == 0;
 
+    protected internal override bool AddLook(ref HashCode look)
+    {
+        foreach (var color in Colors) look.Add(color);
+        look.Add((From, To));
+        return true;
+    }
+
     protected internal override void End(Painter painter)
     {
         SKColor[] stops = [.. Colors.Select(color => color.ToSkia())];
