@@ -41,7 +41,12 @@ public sealed class Box : Graphic
         if (OutlineWidth <= 0) return;
         var inset = OutlineWidth / 2;
         radius = Math.Max(0, radius - inset);
-        canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, painter.Stroke(Faded(Outline), OutlineWidth));
+        var stroke = painter.Stroke(Faded(Outline), OutlineWidth);
+
+        // A square corner is mitred as the fill's is. Rounded, a square outline is a path that a graphics card cannot
+        // draw as a rectangle, so it would be filled from a mask made in memory, one for every size.
+        if (radius == 0) stroke.StrokeJoin = SKStrokeJoin.Miter;
+        canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, stroke);
     }
 
     // Smoothing costs on every pixel of a shape, so a large one is a smooth rim round a plain middle.

@@ -31,6 +31,15 @@ public class RendererTests : AppTest
     }
 
     [Fact]
+    public void AnOutlineFollowsItsBoxsCornersSquareOrRound()
+    {
+        Show(Square(Blue).Filling(),
+            new Node().Sized(200, 200).With(new Box { Color = Blue, Outline = Red, OutlineWidth = 40 }),
+            new Node().At(400, 0).Sized(200, 200).With(new Box { Color = Blue, Radius = 60, Outline = Red, OutlineWidth = 40 }));
+        Assert.Equal([Red, Red, Blue, Red], Seen(new(-98, 98), new(98, -98), new(302, 98), new(302, 0)));
+    }
+
+    [Fact]
     public void ACameraMovesTheWorldButNotItsCanvas()
     {
         Show(Square(Blue).At(-800, 400));
