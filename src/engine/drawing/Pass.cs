@@ -5,6 +5,8 @@ namespace Engine.Drawing;
 /// <summary>One walk over the tree that draws it.</summary>
 internal sealed class Pass : IDisposable
 {
+    private const float FollowerGrid = 16;
+
     private readonly DrawList list = new();
     private readonly List<Step> steps = [];
     private readonly List<int> looks = [], depths = [];
@@ -15,7 +17,7 @@ internal sealed class Pass : IDisposable
     private readonly Dictionary<object, (Backing Start, StillRuns Runs)> backings = [];
     private readonly HashSet<object> seenViews = [];
     private List<Batch> batches = [];
-    private Matrix3x2 view;
+    private Matrix3x2 view, cameraView;
     private Camera? camera;
     private Action<int, int>? play, playUnseen;
 
@@ -35,7 +37,9 @@ internal sealed class Pass : IDisposable
     public void DrawView(Camera? seer, Matrix3x2 worldToPixels, Rect area)
     {
         // A camera that moves steps by whole pixels, so that what is painted at the screen's scale lands on whole
-        // pixels and is copied rather than blended, and a camera that comes to rest is still at once.
+        // pixels and is copied rather than blended, and a camera that comes to rest is still at once. A canvas that
+        // follows the camera keeps the camera's own view, which holds it still on the screen while the world moves.
+        cameraView = worldToPixels;
         if (seer is not null) worldToPixels.Translation = Vector2.Round(worldToPixels.Translation);
         (camera, view) = (seer, worldToPixels);
         var canvas = Painter.Canvas;
@@ -63,7 +67,7 @@ internal sealed class Pass : IDisposable
 
     public void DrawAll(Matrix3x2 worldToPixels, Camera? seer = null)
     {
-        (camera, view) = (seer, worldToPixels);
+        (camera, view, cameraView) = (seer, worldToPixels, worldToPixels);
         Painter.Canvas.Save();
         steps.Clear();
         foreach (var batch in batches)
@@ -102,7 +106,8 @@ internal sealed class Pass : IDisposable
     {
         var snaps = batch.Canvas?.PixelPerfect ?? false;
         var restScale = batch.Canvas is null ? 0 : Math.Abs((batch.Canvas.Node.WorldMatrix * view).M11);
-        Collect(batch.Root, batch.Alpha, new(snaps, restScale));
+        var followsCamera = camera is not null && batch.Canvas?.LiveCamera == camera;
+        Collect(batch.Root, batch.Alpha, new(snaps, restScale, followsCamera));
     }
 
     private void Collect(Node node, float alpha, Setting setting)
@@ -148,7 +153,7 @@ internal sealed class Pass : IDisposable
         foreach (var step in steps)
         {
             var look = new HashCode();
-            var m = ToPixels(step.Node, step.Setting.SnapsToPixels);
+            var m = ToPixels(step.Node, step.Setting);
             look.Add((step.Graphic, step.Effect, step.IsEnd, step.Alpha, step.Setting, m, step.Node.Rect));
 
             // What shows nothing never spoils a picture; it is played each frame beside it.
@@ -179,7 +184,7 @@ internal sealed class Pass : IDisposable
             if (steps[i] is { Graphic: { IsSeen: false } graphic } step)
             {
                 Painter.RestScale = step.Setting.RestScale;
-                Draw(graphic, step.Node, step.Alpha, step.Setting.SnapsToPixels);
+                Draw(graphic, step.Node, step.Alpha, step.Setting);
             }
     }
 
@@ -188,25 +193,25 @@ internal sealed class Pass : IDisposable
         for (var i = from; i < to; i++)
         {
             var step = steps[i];
-            (Painter.RestScale, var snaps) = (step.Setting.RestScale, step.Setting.SnapsToPixels);
-            if (step.Graphic is { } graphic) Draw(graphic, step.Node, step.Alpha, snaps);
+            Painter.RestScale = step.Setting.RestScale;
+            if (step.Graphic is { } graphic) Draw(graphic, step.Node, step.Alpha, step.Setting);
             else if (!step.IsEnd)
             {
-                effectSaves.Push(Enter(step.Node, step.Alpha, snaps).Save());
+                effectSaves.Push(Enter(step.Node, step.Alpha, step.Setting).Save());
                 step.Effect!.Begin(Painter);
             }
             else
             {
-                Enter(step.Node, 1, snaps);
+                Enter(step.Node, 1, step.Setting);
                 step.Effect!.End(Painter);
                 Painter.Canvas.RestoreToCount(effectSaves.Pop());
             }
         }
     }
 
-    private void Draw(Graphic graphic, Node node, float alpha, bool snaps)
+    private void Draw(Graphic graphic, Node node, float alpha, Setting setting)
     {
-        var saved = Enter(node, alpha, snaps).SaveCount;
+        var saved = Enter(node, alpha, setting).SaveCount;
         try
         {
             graphic.Draw(Painter);
@@ -220,18 +225,21 @@ internal sealed class Pass : IDisposable
         }
     }
 
-    private SKCanvas Enter(Node node, float alpha, bool snaps)
+    private SKCanvas Enter(Node node, float alpha, Setting setting)
     {
         Painter.Alpha = alpha;
-        var toPixels = Flipped(ToPixels(node, snaps));
+        var toPixels = Flipped(ToPixels(node, setting));
         Painter.Canvas.SetMatrix(Painter.Warp is { } warp ? toPixels.PostConcat(warp) : toPixels);
         return Painter.Canvas;
     }
 
-    private Matrix3x2 ToPixels(Node node, bool snaps)
+    private Matrix3x2 ToPixels(Node node, Setting setting)
     {
-        var m = node.WorldMatrix * view;
-        if (snaps) m.Translation = Vector2.Round(m.Translation);
+        var m = node.WorldMatrix * (setting.FollowsCamera ? cameraView : view);
+        if (setting.SnapsToPixels) m.Translation = Vector2.Round(m.Translation);
+        // A canvas far out in the world, where the camera is, stands on the screen with an error of some thousandths of
+        // a pixel that changes as the camera moves: on a grid finer than the eye sees, it holds still.
+        else if (setting.FollowsCamera) m.Translation = Vector2.Round(m.Translation * FollowerGrid) / FollowerGrid;
         return m;
     }
 
@@ -239,7 +247,7 @@ internal sealed class Pass : IDisposable
     private static SKMatrix Flipped(Matrix3x2 m) => new(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1);
 
     /// <summary>What a batch hands down to everything in it.</summary>
-    private readonly record struct Setting(bool SnapsToPixels, float RestScale);
+    private readonly record struct Setting(bool SnapsToPixels, float RestScale, bool FollowsCamera);
 
     /// <summary>A graphic to draw, or the beginning or end of an effect's reach.</summary>
     private readonly record struct Step(Node Node, float Alpha, Setting Setting, Graphic? Graphic, Effect? Effect, bool IsEnd);

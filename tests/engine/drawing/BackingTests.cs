@@ -72,6 +72,25 @@ public class BackingTests : AppTest
     }
 
     [Fact]
+    public void ControlsThatFollowACameraFarOutInTheWorldHoldStillWhileItMovesByPartsOfAPixel()
+    {
+        var counted = new CountedGraphic();
+        var stage = Show(new Node("Controls").At(-600, 300).Sized(300, 200).Holding(
+            new Node("Back").Filling().With(new Box { Color = Ink }),
+            new Node("Counted").Sized(240, 90).With(counted),
+            new Node("Button").At(0, -40).Sized(200, 80).With(new Box { Color = Hill, Radius = 30 }),
+            new Node("Caption").At(0, -40).Sized(200, 80).With(new Label { Text = "提示", FontSize = 50, Color = Paper })));
+        var camera = stage.Find("Main Camera")!;
+        stage.Add(new Node("Map").At(5000, 3000).Sized(2400, 1800).With(new Box { Color = Hill.WithAlpha(0.7f), Radius = 200 }));
+        // The window's first frame has faint shapes of its own, which nothing on this canvas covers.
+        App.Run.Step(() => Renderer.Draw(window.Edit(), window.Size));
+
+        for (var frame = 0; frame < 12; frame++)
+            DrawAndCompare(() => camera.Position = new(5000 + frame * 13.37f, 3000 - frame * 7.29f), ClusterLevels);
+        Assert.InRange(counted.Draws, 1, 4);
+    }
+
+    [Fact]
     public void AControlThatChangesByItselfSpoilsNoPictureButItsOwn()
     {
         var (still, glinting) = (new CountedGraphic(), new CountedGraphic { IsStill = false });
