@@ -104,13 +104,13 @@ internal sealed class StillRuns : IDisposable
         return picture;
     }
 
+    // Plain loops: the first sort of these pairs through a query compiled its code in the middle of a walk, for 15 ms.
     private void ForgetStale()
     {
         foreach (var (look, (_, drawnAt)) in pictures)
             if (drawnAt < draws - KeptDraws) stale.Add(look);
-        if (pictures.Count - stale.Count > MostPictures)
-            stale.AddRange(pictures.Where(each => each.Value.DrawnAt >= draws - KeptDraws && each.Value.DrawnAt < draws)
-                .OrderBy(each => each.Value.DrawnAt).Take(pictures.Count - stale.Count - MostPictures).Select(each => each.Key));
+        for (var over = pictures.Count - stale.Count - MostPictures; over > 0 && LeastRecent() is { } look; over--)
+            stale.Add(look);
         foreach (var look in stale)
         {
             pictures[look].Picture.Dispose();
@@ -118,6 +118,15 @@ internal sealed class StillRuns : IDisposable
         }
 
         stale.Clear();
+    }
+
+    /// <summary>Of the pictures kept but not drawn this time, and not forgotten yet, the one drawn longest ago.</summary>
+    private int? LeastRecent()
+    {
+        var (oldest, drawnAt) = ((int?)null, draws);
+        foreach (var (look, (_, at)) in pictures)
+            if (at >= draws - KeptDraws && at < drawnAt && !stale.Contains(look)) (oldest, drawnAt) = (look, at);
+        return oldest;
     }
 
     /// <summary>

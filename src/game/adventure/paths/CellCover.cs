@@ -1,48 +1,78 @@
 namespace RPG.Module.Map;
 
 /// <summary>Which cells a set of closed outlines covers, judged by each cell's middle.</summary>
+/// <remarks>
+/// Plain loops over an edge of its own: queries over pairs of vectors compiled their code the first time the tips button
+/// was pressed, which held that frame for some 15 ms.
+/// </remarks>
 public static class CellCover
 {
     private const float Size = WalkableGround.CellSize;
 
     /// <summary>Whether a point of the world lies inside the collider's outlines.</summary>
-    public static bool Encloses(this Collider collider, Vector2 point) =>
-        Crossings(Edges(collider.Outlines, collider.Node.Position), point.Y).Count(x => x < point.X) % 2 == 1;
+    public static bool Encloses(this Collider collider, Vector2 point)
+    {
+        var crossings = 0;
+        foreach (var edge in Edges(collider.Outlines, collider.Node.Position))
+            if (edge.Crosses(point.Y) && edge.XAt(point.Y) < point.X) crossings++;
+        return crossings % 2 == 1;
+    }
 
     public static IEnumerable<Cell> Inside(IReadOnlyList<Vector2[]> outlines, Vector2 at)
     {
         var edges = Edges(outlines, at);
         if (edges.Count == 0) yield break;
-        foreach (var y in Between(edges.Min(edge => edge.From.Y), edges.Max(edge => edge.From.Y)))
-            foreach (var span in Crossings(edges, Middle(y)).Order().Chunk(2))
-                foreach (var x in Between(span[0], span[^1])) yield return new(x, y);
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
+        foreach (var edge in edges) (lowest, highest) = (Math.Min(lowest, edge.From.Y), Math.Max(highest, edge.From.Y));
+        var crossings = new List<float>();
+        for (var (y, lastY) = Between(lowest, highest); y <= lastY; y++)
+        {
+            crossings.Clear();
+            foreach (var edge in edges)
+                if (edge.Crosses(Middle(y))) crossings.Add(edge.XAt(Middle(y)));
+            crossings.Sort();
+            // Between each crossing into the outline and the next one out of it; a last one alone stands for itself.
+            for (var i = 0; i < crossings.Count; i += 2)
+                for (var (x, lastX) = Between(crossings[i], crossings[Math.Min(i + 1, crossings.Count - 1)]); x <= lastX; x++)
+                    yield return new(x, y);
+        }
     }
 
     /// <summary>The cells within <paramref name="reach"/> of an outline, some more than once.</summary>
-    public static IEnumerable<Cell> Along(IReadOnlyList<Vector2[]> outlines, Vector2 at, float reach) =>
-        from edge in Edges(outlines, at)
-        let box = Rect.Between(edge.From, edge.To)
-        from x in Between(box.XMin - reach, box.XMax + reach)
-        from y in Between(box.YMin - reach, box.YMax + reach)
-        where Distance(new(Middle(x), Middle(y)), edge.From, edge.To) < reach
-        select new Cell(x, y);
+    public static IEnumerable<Cell> Along(IReadOnlyList<Vector2[]> outlines, Vector2 at, float reach)
+    {
+        foreach (var edge in Edges(outlines, at))
+        {
+            var box = Rect.Between(edge.From, edge.To);
+            var (firstX, lastX) = Between(box.XMin - reach, box.XMax + reach);
+            var (firstY, lastY) = Between(box.YMin - reach, box.YMax + reach);
+            for (var x = firstX; x <= lastX; x++)
+                for (var y = firstY; y <= lastY; y++)
+                    if (edge.DistanceTo(new(Middle(x), Middle(y))) < reach) yield return new(x, y);
+        }
+    }
 
-    private static List<(Vector2 From, Vector2 To)> Edges(IReadOnlyList<Vector2[]> outlines, Vector2 at) =>
-        [.. outlines.SelectMany(outline => outline.Select((point, i) => (at + point, at + outline[(i + 1) % outline.Length])))];
-
-    private static IEnumerable<float> Crossings(List<(Vector2 From, Vector2 To)> edges, float y) =>
-        from edge in edges
-        where edge.From.Y <= y != edge.To.Y <= y
-        select float.Lerp(edge.From.X, edge.To.X, (y - edge.From.Y) / (edge.To.Y - edge.From.Y));
+    private static List<Edge> Edges(IReadOnlyList<Vector2[]> outlines, Vector2 at)
+    {
+        var edges = new List<Edge>();
+        foreach (var outline in outlines)
+            for (var i = 0; i < outline.Length; i++) edges.Add(new(at + outline[i], at + outline[(i + 1) % outline.Length]));
+        return edges;
+    }
 
     private static float Middle(int index) => (index + 0.5f) * Size;
 
-    private static IEnumerable<int> Between(float low, float high)
-    {
-        var first = (int)float.Ceiling(low / Size - 0.5f);
-        return Enumerable.Range(first, Math.Max(0, (int)float.Floor(high / Size - 0.5f) - first + 1));
-    }
+    /// <summary>The first and the last of the cells whose middles lie between the two; none when the last comes first.</summary>
+    private static (int First, int Last) Between(float low, float high) =>
+        ((int)float.Ceiling(low / Size - 0.5f), (int)float.Floor(high / Size - 0.5f));
 
-    private static float Distance(Vector2 point, Vector2 from, Vector2 to) => Vector2.Distance(point,
-        Vector2.Lerp(from, to, Math.Clamp(Vector2.Dot(point - from, to - from) / Vector2.DistanceSquared(from, to), 0, 1)));
+    private readonly record struct Edge(Vector2 From, Vector2 To)
+    {
+        public bool Crosses(float y) => From.Y <= y != To.Y <= y;
+
+        public float XAt(float y) => float.Lerp(From.X, To.X, (y - From.Y) / (To.Y - From.Y));
+
+        public float DistanceTo(Vector2 point) => Vector2.Distance(point,
+            Vector2.Lerp(From, To, Math.Clamp(Vector2.Dot(point - From, To - From) / Vector2.DistanceSquared(From, To), 0, 1)));
+    }
 }
