@@ -36,7 +36,8 @@ public static class MapScene
             MapButtons.TalkMark(),
             FlyerLayout.Root().Giving(out rpg.flyerRoot),
             FightLayout.Root().Giving(out rpg.fightRoot),
-            new Node("Canvas") { Tag = MainCanvas.Tag }.With(canvas).Holding(
+            // The controls' lights and marks come on in mid-walk; their art is made while the map unrolls.
+            new Node("Canvas") { Tag = MainCanvas.Tag }.With(canvas, new Preloader()).Holding(
                 rpg.mapOnLoadingTips = Title("正在展开画卷……", color: Palette.SoftInk),
                 TaskLayout.Bar(rpg.progress),
                 MapControlsLayout.Build(rpg.mapUICtrl, MapButtons.Stick(rpg.mapUICtrl.joystick), MapButtons.TalkAndTips())

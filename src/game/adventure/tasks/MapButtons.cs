@@ -23,7 +23,7 @@ public static class MapButtons
     public static Node TalkMark()
     {
         var mark = new TalkIcon();
-        return new Node("TalkIcon").With(mark).Holding(
+        return new Node("TalkIcon").With(mark, new Preloader()).Holding(
             mark.icon = new Node("Icon").Hidden().With(new Sorting { Layer = SortingLayers.MapSky, Order = MapOrder.Marks })
                 .Holding(Picture("map/talk_mark", 0.8f).Pivoted(Anchor.Bottom)
                     .With(new SelfBreath { offsetRanged = 1.12f, durationRanged = 0.5f })));
