@@ -23,7 +23,7 @@ public sealed class AStarPath : Component
     {
         if (Nearest(startPos) is not { } start || Nearest(endPos) is not { } end) return null;
         (start.prev, start.g, start.h) = (null, 0, start.StepsTo(end.Cell));
-        var open = new PriorityQueue<AStarNode, Rank>([(start, default)]);
+        var open = new PriorityQueue<AStarNode, (float Total, float Left, int Detour)>([(start, default)]);
         HashSet<AStarNode> reached = [start], closed = [];
         while (closed.Count <= MostSteps && open.TryDequeue(out var current, out _))
         {
@@ -37,7 +37,7 @@ public sealed class AStarPath : Component
 
                 // Of equally short ways, the one nearest the straight line looks most like a way.
                 var detour = Math.Abs((next.x - end.x) * (start.y - end.y) - (start.x - end.x) * (next.y - end.y));
-                open.Enqueue(next, new(next.f, next.h, detour));
+                open.Enqueue(next, (next.f, next.h, detour));
             }
         }
 
@@ -70,16 +70,6 @@ public sealed class AStarPath : Component
         for (var node = end; node is not null; node = node.prev) way.Add(node);
         way.Reverse();
         return way;
-    }
-
-    /// <summary>
-    /// Which cell to try first: the shortest way in all, then the nearest to the end, then the nearest to the straight line.
-    /// A type of its own, rather than a tuple, lets its queue's code be compiled with the game's own.
-    /// </summary>
-    private readonly record struct Rank(float Total, float Left, int Detour) : IComparable<Rank>
-    {
-        public int CompareTo(Rank other) => Total != other.Total ? Total.CompareTo(other.Total)
-            : Left != other.Left ? Left.CompareTo(other.Left) : Detour.CompareTo(other.Detour);
     }
 
     private AStarNode? Nearest(Vector2 position)

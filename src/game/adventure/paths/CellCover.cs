@@ -2,8 +2,8 @@ namespace RPG.Module.Map;
 
 /// <summary>Which cells a set of closed outlines covers, judged by each cell's middle.</summary>
 /// <remarks>
-/// Plain loops over an edge of its own: queries over pairs of vectors compiled their code the first time the tips button
-/// was pressed, which held that frame for some 15 ms.
+/// Plain loops over an edge of its own: queries over pairs of vectors had their code compiled the first time the tips
+/// button was pressed, some 6 ms of that frame.
 /// </remarks>
 public static class CellCover
 {
