@@ -52,6 +52,16 @@ public sealed class RigTests : IDisposable
     }
 
     [Fact]
+    public void A_part_that_shows_another_picture_is_drawn_with_it()
+    {
+        var rig = Stand(new("puppet"));
+        Assert.Equal([new(0, 1, 0)], ColorsAt(rig, (5, 15)));
+
+        rig.Advance(0.6f);
+        Assert.Equal([new(1, 0, 0)], ColorsAt(rig, (5, 15)));
+    }
+
+    [Fact]
     public void Both_speeds_count_and_new_data_ends_the_wait()
     {
         var rig = Stand(new("puppet") { Speed = 0.5f, TrackSpeed = 4 });
