@@ -16,6 +16,7 @@ public sealed class Mural : Graphic
     private Task<SKPicture>? recording;
     private Task<SKImage>? coarse;
     private float scale;
+    private bool hasSmoothedTile, hasSmoothedCoarse;
 
     /// <summary>The size of the art, which is as sharp as it gets with one of these to a logical pixel.</summary>
     public Vector2 ArtSize { get; set; } = Vector2.One;
@@ -45,8 +46,10 @@ public sealed class Mural : Graphic
         Request(SKRect.Inflate(seen, TileSide, TileSide));
         Prepare();
         var (first, last) = CellsOver(seen);
+        var wasReady = tiles[first].Image.IsCompleted;
         for (var y = first.Y; y <= last.Y; y++)
             for (var x = first.X; x <= last.X; x++) DrawTile(painter, tiles[new(x, y)], pixels);
+        if (wasReady && !painter.IsCapture && !(hasSmoothedTile && hasSmoothedCoarse)) Rehearse(painter, tiles[first], seen, pixels);
         canvas.Restore();
         DropStaleTiles();
     }
@@ -56,6 +59,28 @@ public sealed class Mural : Graphic
     protected internal override void OnDestroy()
     {
         if (coarse is not null) Drop(coarse);
+    }
+
+    /// <summary>
+    /// A view that shows the mural at another scale smooths its tiles, or the coarse picture, and a driver without a
+    /// graphics card compiles code for each the first time, which held a frame for some 14 ms. Each is smoothed once, as
+    /// soon as it is shown, into a corner of the first tile seen, which is then copied over it again.
+    /// </summary>
+    private void Rehearse(Painter painter, Tile tile, SKRect seen, Vector2 pixels)
+    {
+        var paint = painter.Fill(Color);
+        if (paint.Color.Alpha < 255 || tile.Image is not { IsCompleted: true, Result.AlphaType: SKAlphaType.Opaque }) return;
+        (paint.IsAntialias, paint.BlendMode) = (false, SKBlendMode.Src);
+        var corner = SKRect.Create(Math.Max(tile.Place.Left, seen.Left), Math.Max(tile.Place.Top, seen.Top), 2, 2);
+        if (!hasSmoothedTile) painter.Canvas.DrawImage(tile.Image.Result, corner, Smooth, paint);
+        if (!hasSmoothedCoarse && coarse is { IsCompleted: true, Result: var whole })
+        {
+            painter.Canvas.DrawImage(whole, corner, Smooth, paint);
+            hasSmoothedCoarse = true;
+        }
+
+        hasSmoothedTile = true;
+        DrawTile(painter, tile, pixels);
     }
 
     private static void Drop(Task<SKImage> image) =>

@@ -19,6 +19,15 @@ public sealed class PathFinder : Component
 
     public void OnTaskStart(string taskId) => HidePath();
 
+    // The search's code is compiled the first time it runs, some 12 ms, which fell on the frame of the first press of
+    // the tips button. One search across the part while the map is being set up, under its cover, takes that wait.
+    protected override void OnStart()
+    {
+        astarPath.InitMapInfo(ground.Survey());
+        if (ground.baseTilemap.Tiles.Keys is { Count: > 0 } cells)
+            astarPath.FindPath(ground.baseTilemap.CenterOf(cells.First()), ground.baseTilemap.CenterOf(cells.Last()));
+    }
+
     public void HidePath() => showTilemap.Node.Active = false;
 
     protected override void OnEnable()
