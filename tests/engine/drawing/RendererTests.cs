@@ -72,6 +72,26 @@ public class RendererTests : AppTest
     }
 
     [Fact]
+    public void GroundOutOfSightIsLeftOutAndShownAgainOnReturn()
+    {
+        Show();
+        World.Add(new Node().Sized(200, 200).With(new Mural { ArtSize = new(200, 200), Paint = canvas => canvas.Clear(SkiaSharp.SKColors.Red) }));
+        using var window = new Texture(1920, 1080);
+        foreach (var x in (float[])[3000, -3000, 0])
+        {
+            Camera.Main!.Node.Position = new(x, 0);
+            App.Run.Step(() => Renderer.Draw(window.Edit(), window.Size));
+        }
+
+        SpinWait.SpinUntil(() =>
+        {
+            App.Run.Step(() => Renderer.Draw(window.Edit(), window.Size));
+            return window.ColorAt(960, 540) == Red;
+        }, TimeSpan.FromSeconds(10));
+        Assert.Equal(Red, window.ColorAt(960, 540));
+    }
+
+    [Fact]
     public void ACaptureIsFramedByItsNodeAndSurvivesPng()
     {
         var card = Square(Blue).At(300, 200).Scaled(0.5f).Holding(Square(Red).Pinned(Anchor.TopLeft).Sized(50, 50));

@@ -46,10 +46,10 @@ public sealed class Mural : Graphic
         Request(SKRect.Inflate(seen, TileSide, TileSide));
         Prepare();
         var (first, last) = CellsOver(seen);
-        var wasReady = tiles[first].Image.IsCompleted;
+        var wasReady = tiles.TryGetValue(first, out var corner) && corner.Image.IsCompleted;
         for (var y = first.Y; y <= last.Y; y++)
             for (var x = first.X; x <= last.X; x++) DrawTile(painter, tiles[new(x, y)], pixels);
-        if (wasReady && !painter.IsCapture && !(hasSmoothedTile && hasSmoothedCoarse)) Rehearse(painter, tiles[first], seen, pixels);
+        if (wasReady && !painter.IsCapture && !(hasSmoothedTile && hasSmoothedCoarse)) Rehearse(painter, corner!, seen, pixels);
         canvas.Restore();
         DropStaleTiles();
     }
