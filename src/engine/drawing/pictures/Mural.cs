@@ -72,15 +72,16 @@ public sealed class Mural : Graphic
         if (paint.Color.Alpha < 255 || tile.Image is not { IsCompleted: true, Result.AlphaType: SKAlphaType.Opaque }) return;
         (paint.IsAntialias, paint.BlendMode) = (false, SKBlendMode.Src);
         var corner = SKRect.Create(Math.Max(tile.Place.Left, seen.Left), Math.Max(tile.Place.Top, seen.Top), 2, 2);
-        if (!hasSmoothedTile) painter.Canvas.DrawImage(tile.Image.Result, corner, Smooth, paint);
+        var smoothed = !hasSmoothedTile;
+        if (smoothed) painter.Canvas.DrawImage(tile.Image.Result, corner, Smooth, paint);
         if (!hasSmoothedCoarse && coarse is { IsCompleted: true, Result: var whole })
         {
             painter.Canvas.DrawImage(whole, corner, Smooth, paint);
-            hasSmoothedCoarse = true;
+            hasSmoothedCoarse = smoothed = true;
         }
 
         hasSmoothedTile = true;
-        DrawTile(painter, tile, pixels);
+        if (smoothed) DrawTile(painter, tile, pixels);
     }
 
     private static void Drop(Task<SKImage> image) =>
