@@ -10,6 +10,12 @@ namespace Engine.Drawing;
 /// </summary>
 internal sealed class Backing : IDisposable
 {
+    /// <summary>
+    /// Pictures painted in one frame; the rest are drawn as they are until a later frame. When a talk's mark comes, every
+    /// control beside it settles in the same frame, and painting all their pictures at once held that frame for 12 ms.
+    /// </summary>
+    public const int PaintedPerFrame = 1;
+
     /// <summary>A beginning is painted once it has held still this many frames, so that a moving one costs nothing.</summary>
     private const int HeldFrames = 3;
 
@@ -82,7 +88,8 @@ internal sealed class Backing : IDisposable
         }
         else if (isCurrent) patience = 0;
         isCurrent = false;
-        if (held == 0 || restFor > 0 || fills[first + held - 1] < LeastFills) return 0;
+        if (held == 0 || restFor > 0 || fills[first + held - 1] < LeastFills || painter.PicturesLeft <= 0) return 0;
+        painter.PicturesLeft--;
         wanted = area;
         if (fitsContent) PaintFitted(painter, area, first, held, play);
         else Paint(painter, area, first, held, play);

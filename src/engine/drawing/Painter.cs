@@ -22,6 +22,9 @@ public sealed class Painter : IDisposable
     /// <summary>The picture is kept, so nothing may be left out for being slow to load.</summary>
     internal bool IsCapture { get; set; }
 
+    /// <summary>How many more kept pictures of still runs may be painted in this frame.</summary>
+    internal int PicturesLeft { get; set; }
+
     /// <summary>A distortion, in pixels, that an effect lays over everything below it.</summary>
     internal SKMatrix? Warp { get; set; }
 

@@ -26,6 +26,7 @@ internal sealed class Pass : IDisposable
     public Pass Begin(SKCanvas canvas, Node root, bool isCapture)
     {
         (Painter.Canvas, Painter.IsCapture, Painter.Alpha, Painter.RestScale) = (canvas, isCapture, 1, 0);
+        Painter.PicturesLeft = Backing.PaintedPerFrame;
         batches = list.Collect(root);
         return this;
     }

@@ -72,6 +72,34 @@ public class BackingTests : AppTest
     }
 
     [Fact]
+    public void ControlsThatSettleTogetherHaveTheirPicturesPaintedInTurnOnePerFrame()
+    {
+        CountedGraphic[] counted = [new(), new(), new()];
+        var map = new Node("Map").Sized(900, 900).With(new Box { Color = Hill.WithAlpha(0.7f) });
+        Show(new Node("Ground").Filling().With(new Box { Color = Paper }), map,
+            Controls("Left", -700, 350, counted[0]), Controls("Right", 700, 350, counted[1]),
+            Controls("Low", 0, -350, counted[2]));
+
+        var lastDrawn = new int[counted.Length];
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = counted.Select(each => each.Draws).ToArray();
+            DrawAndCompare(() => map.Position = new(frame * 40, 0), ClusterLevels);
+            for (var i = 0; i < counted.Length; i++)
+                if (counted[i].Draws > before[i]) lastDrawn[i] = frame;
+        }
+
+        // Each was drawn for the last time as its picture was painted, and no two in the same frame.
+        Assert.Equal(counted.Length, lastDrawn.Distinct().Count());
+        Assert.All(lastDrawn, frame => Assert.InRange(frame, 1, 6));
+
+        static Node Controls(string name, float x, float y, Graphic counted) =>
+            new Node(name).At(x, y).Sized(300, 200).Holding(
+                [.. Enumerable.Range(0, 4).Select(i => new Node($"{name}{i}").At(0, 30 - 20 * i).Sized(240, 90)
+                    .With(i == 1 ? counted : new Box { Color = i % 2 == 0 ? Ink : Paper.WithAlpha(0.5f) }))]);
+    }
+
+    [Fact]
     public void ControlsThatFollowACameraFarOutInTheWorldHoldStillWhileItMovesByPartsOfAPixel()
     {
         var counted = new CountedGraphic();
