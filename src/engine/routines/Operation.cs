@@ -4,6 +4,7 @@ namespace Engine.Routines;
 public class Operation : IWaitable
 {
     private readonly TaskCompletionSource ended = new();
+    private List<Action>? whenEnded;
 
     public bool IsDone { get; private set; }
     public Exception? Error { get; private set; }
@@ -19,7 +20,22 @@ public class Operation : IWaitable
     {
         (IsDone, Error) = (true, error);
         if (error is null) Progress = 1;
+        // Those who asked for a call are mostly the ones who started the work, and are answered before those who wait.
+        var callbacks = whenEnded;
+        whenEnded = null;
+        foreach (var callback in callbacks ?? []) Log.Guard(callback, static callback => callback());
         ended.SetResult();
+    }
+
+    /// <summary>Calls back on the main thread once the operation has ended, or at once when it has.</summary>
+    /// <remarks>
+    /// A plain list rather than an awaiting method: the runtime compiled its code for each awaiting method the first time
+    /// one waited, which fell in the middle of a walk on the map, as the talk mark's picture was asked for.
+    /// </remarks>
+    private protected void WhenEnded(Action callback)
+    {
+        if (IsDone) Log.Guard(callback, static callback => callback());
+        else (whenEnded ??= []).Add(callback);
     }
 }
 
@@ -32,8 +48,7 @@ public sealed class Operation<T> : Operation
     /// <summary>Calls <paramref name="use"/> at the end with <see cref="Result"/>, also after a failure.</summary>
     public Operation<T> Then(Action<T?> use)
     {
-        using var mainThread = Background.ResumeHere();
-        UseResult(use).Forget();
+        WhenEnded(() => use(Result));
         return this;
     }
 
@@ -46,12 +61,6 @@ public sealed class Operation<T> : Operation
         var operation = new Operation<T>();
         operation.Perform(work).Forget();
         return operation;
-    }
-
-    private async Task UseResult(Action<T?> use)
-    {
-        await Ended;
-        use(Result);
     }
 
     private async Task Perform(Func<Operation, Task<T>> work)

@@ -62,6 +62,7 @@ public sealed partial class RPG_Mgr : Component
         }
 
         RegisterEvents();
+        GuideHandMgr.Instance.Prepare();
         GatherParty();
         AudioManager.Instance.PlayBGM(bgmClip);
         Physics2D.Automatic = true;

@@ -33,6 +33,21 @@ public class RoutineTests : AppTest
     }
 
     [Fact]
+    public void AnOperationAnswersItsCallersBeforeThoseWhoAwaitItAndAtOnceOnceItHasEnded()
+    {
+        var heard = new List<string>();
+        var loading = App.Do(() => Catalog.Load<Sprite>("art/map/path_dot").Then(_ => heard.Add("then")));
+        App.Finish(async () =>
+        {
+            await loading.Ended;
+            heard.Add("awaited");
+            return true;
+        });
+        App.Do(() => loading.Then(_ => heard.Add("late")));
+        Assert.Equal(["then", "awaited", "late"], heard);
+    }
+
+    [Fact]
     public void SwitchingTheNodeOffEndsItsRoutinesForGoodAndRunsTheirFinallyBlocks()
     {
         var (cleanedUp, finished) = (false, false);

@@ -72,9 +72,22 @@ public sealed class AStarPath : Component
         return way;
     }
 
+    // A plain loop: ordering by a tuple made the runtime build a comparer for it, and compile its code, in the frame of
+    // the first press of the tips button away from the cells.
     private AStarNode? Nearest(Vector2 position)
     {
         var cell = pathMap.CellAt(position);
-        return nodes.GetValueOrDefault(cell) ?? nodes.Values.MinBy(node => (node.StepsTo(cell), node.x, node.y));
+        if (nodes.GetValueOrDefault(cell) is { } exact) return exact;
+        AStarNode? nearest = null;
+        foreach (var node in nodes.Values)
+            if (nearest is null || IsNearer(node, nearest, cell)) nearest = node;
+        return nearest;
+    }
+
+    /// <summary>Fewer steps away, and of those the lower x and then the lower y, whatever order the cells are kept in.</summary>
+    private static bool IsNearer(AStarNode node, AStarNode than, Cell cell)
+    {
+        var (steps, thanSteps) = (node.StepsTo(cell), than.StepsTo(cell));
+        return steps != thanSteps ? steps < thanSteps : node.x != than.x ? node.x < than.x : node.y < than.y;
     }
 }

@@ -3,6 +3,9 @@ namespace RPG.Module.Map;
 /// <summary>Paints the way that the tips button asks for on one part of the map, until the next task starts.</summary>
 public sealed class PathFinder : Component
 {
+    /// <summary>In units of the world, below the first cell: far past the ground of any part.</summary>
+    private const float OffTheCells = 100;
+
     public AStarPath astarPath = null!;
     public WalkableGround ground = null!;
     public TileMap showTilemap = null!;
@@ -20,12 +23,14 @@ public sealed class PathFinder : Component
     public void OnTaskStart(string taskId) => HidePath();
 
     // The search's code is compiled the first time it runs, some 12 ms, which fell on the frame of the first press of
-    // the tips button. One search across the part while the map is being set up, under its cover, takes that wait.
+    // the tips button. One search across the part while the map is being set up, under its cover, takes that wait; it
+    // starts off the cells, as the party often stands, so that finding the nearest cell is compiled too.
     protected override void OnStart()
     {
         astarPath.InitMapInfo(ground.Survey());
-        if (ground.baseTilemap.Tiles.Keys is { Count: > 0 } cells)
-            astarPath.FindPath(ground.baseTilemap.CenterOf(cells.First()), ground.baseTilemap.CenterOf(cells.Last()));
+        if (ground.baseTilemap.Tiles.Keys is not { Count: > 0 } cells) return;
+        var (first, last) = (ground.baseTilemap.CenterOf(cells.First()), ground.baseTilemap.CenterOf(cells.Last()));
+        astarPath.FindPath(first + new Vector2(0, -OffTheCells), last);
     }
 
     public void HidePath() => showTilemap.Node.Active = false;

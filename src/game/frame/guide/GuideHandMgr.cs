@@ -15,13 +15,21 @@ public sealed class GuideHandMgr : Singleton<GuideHandMgr>
         isWanted = true;
         if (!handNode.IsAlive())
         {
-            if (loading is not { IsDone: false })
-                loading = Catalog.Instantiate(GuideHandCanvas.Key, MainCanvas.Find()?.Node)
-                    .Then(made => Keep(made?.Hidden()));
+            Prepare();
             yield return loading;
         }
 
         Ctrl?.Node.Active = isWanted;
+    }
+
+    /// <summary>
+    /// Loads the hand hidden, unless it is there or on its way: a screen that will want it has this done under its cover,
+    /// as making it took some milliseconds of the frame in which a talk was first offered on the map.
+    /// </summary>
+    public void Prepare()
+    {
+        if (!handNode.IsAlive() && loading is not { IsDone: false })
+            loading = Catalog.Instantiate(GuideHandCanvas.Key, MainCanvas.Find()?.Node).Then(made => Keep(made?.Hidden()));
     }
 
     public IEnumerator ClickOn(Node currTarget, Vector2 offset = default)

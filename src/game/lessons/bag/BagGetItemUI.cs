@@ -13,7 +13,8 @@ public sealed class BagGetItemUI : Component
 
     public AudioClip? getToolClip, getObjClip;
 
-    private readonly Queue<(ItemDataSet Item, Vector2 Place)> finds = [];
+    // Of records rather than of pairs with a vector: the queue's code for those was compiled as the first find came.
+    private readonly Queue<Find> finds = [];
     private Routine? showing;
 
     public bool IsShowing => showing is { IsDone: false };
@@ -22,7 +23,7 @@ public sealed class BagGetItemUI : Component
     public void OnGetItem(ItemDataSet itemDataSet, Vector2 itemPos)
     {
         ProgMgr.Instance.AddItem(itemDataSet.id, 1, itemDataSet.type);
-        finds.Enqueue((itemDataSet, itemPos));
+        finds.Enqueue(new(itemDataSet, itemPos));
         if (!IsShowing) showing = StartRoutine(ShowFinds());
     }
 
@@ -60,6 +61,8 @@ public sealed class BagGetItemUI : Component
         root.Active = false;
         MsgV2.Broadcast(EventField.RPG, "ShowMapUI");
     }
+
+    private sealed record Find(ItemDataSet Item, Vector2 Place);
 
     private IEnumerator FlyIntoBox(Vector2 from)
     {

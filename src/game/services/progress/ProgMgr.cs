@@ -18,6 +18,9 @@ public sealed partial class ProgMgr : Singleton<ProgMgr>
         var stored = file.Load(records => records.info.id != "");
         held = (stored ?? ProgRecords.For(UserId), file);
         if (stored is null) Save();
+        // A find in the bag, written once here, has the writer's code for it compiled before play: the first find of a
+        // session had eight of its methods compiled in the frame of the find, in the middle of the map.
+        RecordJson.WriteBytes(new ItemData(), ProgressJson.Default.ItemData);
         return held.Value.Records;
     }
 
