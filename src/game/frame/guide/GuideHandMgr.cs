@@ -23,7 +23,7 @@ public sealed class GuideHandMgr : Singleton<GuideHandMgr>
     }
 
     /// <summary>
-    /// Loads the hand hidden, unless it is there or on its way: a screen that will want it has this done under its cover,
+    /// Loads the hand hidden, unless it is there or on its way: a screen that will want it has this done as it is set up,
     /// as making it took some milliseconds of the frame in which a talk was first offered on the map.
     /// </summary>
     public void Prepare()
