@@ -27,6 +27,7 @@ public class ShelvesTests
             Assert.True(x >= 0 && y >= 0 && x + width <= Side && y + height <= Side, $"{place} leaves the page");
             Assert.DoesNotContain(taken, other => Overlap(other, place));
             taken.Add(place);
+            Assert.Equal(taken.Count, shelves.Count);
         }
 
         Assert.True(taken.Count > 20, "the page filled up and stayed full");

@@ -66,7 +66,11 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
     public void Forget(SKImage image)
     {
         waiting.Remove(image);
-        if (slots.Remove(image, out var slot)) slot.Page.Places.Free(slot.X, slot.Y, Wide(image));
+        if (!slots.Remove(image, out var slot)) return;
+        slot.Page.Places.Free(slot.X, slot.Y, Wide(image));
+        if (slot.Page.Places.Count > 0) return;
+        slot.Page.Dispose();
+        pages.Remove(slot.Page);
     }
 
     public void Dispose()
@@ -84,12 +88,11 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
 
     private Slot? Place(SKImage image)
     {
-        // All the pages are made at once, with the first screen, and kept: a page made in mid-play, when the first was
-        // full, held the frame in which a talk opened for some 10 ms while the driver found and cleared its 16 MB.
-        while (pages.Count < MostPages && Page.Create(card) is { } added) pages.Add(added);
         foreach (var page in pages)
             if (page.Places.Place(Wide(image), Tall(image)) is var (x, y)) return new(page, x, y);
-        return null;
+        if (pages.Count == MostPages || Page.Create(card) is not { } added) return null;
+        pages.Add(added);
+        return added.Places.Place(Wide(image), Tall(image)) is var (left, top) ? new(added, left, top) : null;
     }
 
     private sealed record Slot(Page Page, int X, int Y)

@@ -8,6 +8,9 @@ public sealed class Shelves(int side)
 {
     private readonly List<Row> rows = [];
 
+    /// <summary>How many places are taken.</summary>
+    public int Count { get; private set; }
+
     /// <returns>The place's top left corner, or null when the page has no room.</returns>
     public (int X, int Y)? Place(int width, int height)
     {
@@ -15,11 +18,17 @@ public sealed class Shelves(int side)
         var row = rows.Find(row => row.Height == height && row.Fits(width));
         var top = rows.Count == 0 ? 0 : rows[^1].Y + rows[^1].Height;
         if (row is null && top + height <= side) rows.Add(row = new(top, height, side));
-        return row?.Take(width) is { } x ? (x, row.Y) : null;
+        if (row?.Take(width) is not { } x) return null;
+        Count++;
+        return (x, row.Y);
     }
 
     /// <summary>Gives back a place that <see cref="Place"/> gave, with the width it was asked for.</summary>
-    public void Free(int x, int y, int width) => rows.Find(row => row.Y == y)!.Free(x, width);
+    public void Free(int x, int y, int width)
+    {
+        rows.Find(row => row.Y == y)!.Free(x, width);
+        Count--;
+    }
 
     private sealed class Row(int y, int height, int side)
     {
