@@ -4,7 +4,8 @@ namespace Engine.Drawing;
 
 /// <summary>
 /// A graphics driver compiles a shader the first time it meets a kind of shape, which holds that frame for tens of
-/// milliseconds. Round shapes that are squashed, as in a flip, come up only in mid-play; this draws them ahead, too faint to see.
+/// milliseconds. Round shapes that are squashed, as in a flip, and pictures smoothed to another scale come up only in
+/// mid-play; this draws them ahead, too faint to see.
 /// </summary>
 internal static class Rehearsal
 {
@@ -26,5 +27,26 @@ internal static class Rehearsal
                 canvas.DrawRoundRect(shape, radius, radius, painter.Stroke(faint, 3));
                 canvas.Restore();
             }
+
+        DrawScaledPictures(painter.Canvas);
+    }
+
+    // Pictures drawn at the scale they were made for are copied pixel for pixel; only a view at another scale, as the
+    // map's small view of a task's place, smooths them, whole or from a shared page, plain, faded or tinted. A clear
+    // picture drawn over in each of those ways leaves the screen as it was.
+    private static void DrawScaledPictures(SKCanvas canvas)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(32, 32, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        using var image = SKImage.FromBitmap(bitmap);
+        using var tint = SKColorFilter.CreateBlendMode(SKColors.Gray, SKBlendMode.Modulate);
+        using var paint = new SKPaint();
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        foreach (var (filter, alpha) in ((SKColorFilter?, byte)[])[(null, 255), (null, 128), (tint, 255), (tint, 128)])
+        {
+            (paint.ColorFilter, paint.Color) = (filter, SKColors.White.WithAlpha(alpha));
+            canvas.DrawImage(image, SKRect.Create(0, 0, 23.3f, 23.3f), smooth, paint);
+            canvas.DrawImage(image, SKRect.Create(4, 4, 16, 16), SKRect.Create(0, 0, 11.7f, 11.7f), smooth, paint);
+        }
     }
 }
