@@ -5,7 +5,7 @@ namespace Engine.Drawing;
 /// <summary>
 /// A graphics driver compiles a shader the first time it meets a kind of shape, which holds that frame for tens of
 /// milliseconds. Round shapes that are squashed, as in a flip, and pictures smoothed to another scale come up only in
-/// mid-play; this draws them ahead, too faint to see.
+/// mid-play; this draws them ahead, too faint or too clear to see.
 /// </summary>
 internal static class Rehearsal
 {

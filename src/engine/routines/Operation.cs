@@ -30,7 +30,7 @@ public class Operation : IWaitable
     /// <summary>Calls back on the main thread once the operation has ended, or at once when it has.</summary>
     /// <remarks>
     /// A plain list rather than an awaiting method: the runtime compiled its code for each awaiting method the first time
-    /// one waited, which fell in the middle of a walk on the map, as the talk mark's picture was asked for.
+    /// one waited, which fell in the middle of a walk on the map, as the guide hand was first asked for.
     /// </remarks>
     private protected void WhenEnded(Action callback)
     {

@@ -23,8 +23,8 @@ public sealed class PathFinder : Component
     public void OnTaskStart(string taskId) => HidePath();
 
     // The search's code is compiled the first time it runs, some 12 ms, which fell on the frame of the first press of
-    // the tips button. One search across the part while the map is being set up, under its cover, takes that wait; it
-    // starts off the cells, as the party often stands, so that finding the nearest cell is compiled too.
+    // the tips button. One search across the part while the map is being set up, before the child can walk, takes that
+    // wait; it starts off the cells, as the party often stands, so that finding the nearest cell is compiled too.
     protected override void OnStart()
     {
         astarPath.InitMapInfo(ground.Survey());
