@@ -17,6 +17,10 @@ public sealed class StarEffectMgr : Component
 
     public void RecyclyStar(Node starObj) => starPool.Recycle(starObj);
 
+    // One star is made hidden with the map, whose art is then painted ahead with the rest: the first find of a walk
+    // would otherwise make the star and paint its glow while its frame waits.
+    protected override void OnCreate() => starPool.Recycle(starPool.GetObj(Node));
+
     protected override void OnStart()
     {
         MsgV2.Add<List<Vector2>, Node>(EventField.RPG, "ShowStars", ShowStars);
