@@ -45,6 +45,15 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// Makes every page there may be, at the beginning of a screen while a cover hides it: a new page's first touch
+    /// costs a frame of play some 20 to 40 milliseconds without a graphics card.
+    /// </summary>
+    public void MakePages()
+    {
+        while (pages.Count < MostPages && Page.Create(card) is { } page) pages.Add(page);
+    }
+
     /// <summary>Copies the images that were drawn on their own, after the frame so as not to break it up.</summary>
     public void CopyWaiting()
     {

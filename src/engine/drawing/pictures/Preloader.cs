@@ -26,7 +26,12 @@ public sealed class Preloader : Graphic
         RasterCache.Current.DropUnused();
 
         // Textures of the screens before that are kept for use again would otherwise stay with this one too.
-        (painter.Canvas.Context as GRContext)?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        if (painter.Canvas.Context is GRContext card)
+        {
+            card.PurgeUnlockedResources(scratchResourcesOnly: true);
+            RasterCache.Current.MakePages(card);
+        }
+
         Prepare(Node, Math.Abs(painter.Canvas.TotalMatrix.ScaleX / Node.WorldScale.X));
     }
 

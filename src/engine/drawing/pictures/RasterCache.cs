@@ -70,15 +70,17 @@ internal sealed class RasterCache : IDisposable
     /// Where on the graphics card one of these images is drawn from: a place on a shared page, once it has been drawn
     /// on its own in one frame.
     /// </summary>
-    public bool OnCard(SKImage image, GRRecordingContext card, out SKImage page, out SKRect source)
-    {
-        if (atlas?.Card.Handle != card.Handle)
-        {
-            atlas?.Dispose();
-            atlas = new(card);
-        }
+    public bool OnCard(SKImage image, GRRecordingContext card, out SKImage page, out SKRect source) =>
+        AtlasOn(card).Find(image, out page, out source);
 
-        return atlas.Find(image, out page, out source);
+    /// <summary>Makes the shared pages ahead, as a screen begins.</summary>
+    public void MakePages(GRRecordingContext card) => AtlasOn(card).MakePages();
+
+    private Atlas AtlasOn(GRRecordingContext card)
+    {
+        if (atlas?.Card.Handle == card.Handle) return atlas;
+        atlas?.Dispose();
+        return atlas = new(card);
     }
 
     /// <summary>
