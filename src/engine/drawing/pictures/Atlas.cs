@@ -24,6 +24,7 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
     private readonly List<Page> pages = [];
     private readonly Dictionary<SKImage, Slot> slots = new(ReferenceEqualityComparer.Instance);
     private readonly List<SKImage> waiting = [];
+    private bool lacksPage;
 
     public GRRecordingContext Card => card;
 
@@ -46,12 +47,13 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
     }
 
     /// <summary>
-    /// Makes every page there may be, at the beginning of a screen while a cover hides it: a new page's first touch
-    /// costs a frame of play some 20 to 40 milliseconds without a graphics card.
+    /// Adds the page that an image lacked room on since the last call. A screen calls it as it begins, behind its cover:
+    /// a new page's first touch holds a frame of play for 20 to 40 ms without a graphics card.
     /// </summary>
-    public void MakePages()
+    public void AddLackingPage()
     {
-        while (pages.Count < MostPages && Page.Create(card) is { } page) pages.Add(page);
+        if (lacksPage && pages.Count < MostPages && Page.Create(card) is { } added) pages.Add(added);
+        lacksPage = false;
     }
 
     /// <summary>Copies the images that were drawn on their own, after the frame so as not to break it up.</summary>
@@ -99,7 +101,9 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
     {
         foreach (var page in pages)
             if (page.Places.Place(Wide(image), Tall(image)) is var (x, y)) return new(page, x, y);
-        if (pages.Count == MostPages || Page.Create(card) is not { } added) return null;
+        // Only the first page is made during play; until another is added, what finds no room is drawn on its own.
+        lacksPage = pages.Count > 0;
+        if (lacksPage || Page.Create(card) is not { } added) return null;
         pages.Add(added);
         return added.Places.Place(Wide(image), Tall(image)) is var (left, top) ? new(added, left, top) : null;
     }

@@ -29,7 +29,7 @@ public sealed class Preloader : Graphic
         if (painter.Canvas.Context is GRContext card)
         {
             card.PurgeUnlockedResources(scratchResourcesOnly: true);
-            RasterCache.Current.MakePages(card);
+            RasterCache.Current.AddLackingPage(card);
         }
 
         Prepare(Node, Math.Abs(painter.Canvas.TotalMatrix.ScaleX / Node.WorldScale.X));

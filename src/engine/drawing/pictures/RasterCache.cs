@@ -73,8 +73,8 @@ internal sealed class RasterCache : IDisposable
     public bool OnCard(SKImage image, GRRecordingContext card, out SKImage page, out SKRect source) =>
         AtlasOn(card).Find(image, out page, out source);
 
-    /// <summary>Makes the shared pages ahead, as a screen begins.</summary>
-    public void MakePages(GRRecordingContext card) => AtlasOn(card).MakePages();
+    /// <summary>Adds a shared page if the last screen lacked room, as this one begins.</summary>
+    public void AddLackingPage(GRRecordingContext card) => AtlasOn(card).AddLackingPage();
 
     private Atlas AtlasOn(GRRecordingContext card)
     {
