@@ -47,8 +47,9 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
     }
 
     /// <summary>
-    /// Adds the page that an image lacked room on since the last call. A screen calls it as it begins, behind its cover:
-    /// a new page's first touch holds a frame of play for 20 to 40 ms without a graphics card.
+    /// Adds the page that an image lacked room on since the last call. A screen's preloader calls it in the screen's first
+    /// frame, which its setting up holds anyway: a new page's first touch holds a frame of play for 20 to 40 ms without a
+    /// graphics card.
     /// </summary>
     public void AddLackingPage()
     {
