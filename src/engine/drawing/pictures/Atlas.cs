@@ -103,8 +103,13 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
         foreach (var page in pages)
             if (page.Places.Place(Wide(image), Tall(image)) is var (x, y)) return new(page, x, y);
         // Only the first page is made during play; until another is added, what finds no room is drawn on its own.
-        lacksPage = pages.Count > 0;
-        if (lacksPage || Page.Create(card) is not { } added) return null;
+        if (pages.Count > 0)
+        {
+            lacksPage = true;
+            return null;
+        }
+
+        if (Page.Create(card) is not { } added) return null;
         pages.Add(added);
         return added.Places.Place(Wide(image), Tall(image)) is var (left, top) ? new(added, left, top) : null;
     }
