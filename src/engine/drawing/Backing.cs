@@ -38,14 +38,17 @@ internal sealed class Backing : IDisposable
     /// </summary>
     private const int SizeStep = 64;
 
-    private readonly List<int> last = [], shown = [];
-    private readonly List<RasterCache.Raster> rasters = [];
+    private readonly List<int> last = [];
+    private readonly bool keepsEarlier;
+    private Sheet sheet = new(), earlier = new();
     private int lastSame, longerFor, restFor, paintedAt, patience;
-    private SKSurface? surface;
-    private SKImage? picture;
-    private SKRectI place, wanted;
-    private SKSizeI surfaceSize;
-    private bool isCurrent;
+    private bool isShown;
+
+    /// <param name="keepsEarlier">
+    /// The picture it shows before one that takes in more steps is kept, and shown again at no cost when a step that
+    /// only the later picture took in changes; the later one is painted over the earlier, not from the first step.
+    /// </param>
+    public Backing(bool keepsEarlier = false) => this.keepsEarlier = keepsEarlier;
 
     /// <summary>
     /// Shows the picture in place of the first steps of a range, painting it first if need be.
@@ -71,120 +74,185 @@ internal sealed class Backing : IDisposable
         last.Clear();
         for (var i = 0; i < count; i++) last.Add(looks[first + i]);
 
-        if (isCurrent && area == wanted && StandsFor(looks, first, count))
+        var stood = sheet.StandsFor(area, looks, first, count);
+        if (stood)
         {
-            longerFor = held > shown.Count ? longerFor + 1 : 0;
-            if (longerFor < LongerFrames)
-            {
-                Show(painter);
-                return shown.Count;
-            }
+            longerFor = held > sheet.Shown.Count ? longerFor + 1 : 0;
+            if (longerFor < LongerFrames) return Show(painter);
+        }
+        else if (keepsEarlier && earlier.StandsFor(area, looks, first, count))
+        {
+            // What only the later picture took in has changed, and the earlier one still shows the rest as it is.
+            (sheet, earlier, longerFor) = (earlier, sheet, 0);
+            return Show(painter);
         }
 
-        if (isCurrent && Time.Frame - paintedAt < LastingFrames && longerFor < LongerFrames)
+        if (isShown && !stood && Time.Frame - paintedAt < LastingFrames)
         {
             patience = Math.Min(MostPatience, 2 * patience + HeldFrames);
             restFor = Math.Max(restFor, patience);
         }
-        else if (isCurrent) patience = 0;
-        isCurrent = false;
-        if (held == 0 || restFor > 0 || fills[first + held - 1] < LeastFills || painter.PicturesLeft <= 0) return 0;
+        else if (isShown) patience = 0;
+        isShown = false;
+        // A picture that could take in more steps but may not be painted yet is still true to the steps it has.
+        if (held == 0 || restFor > 0 || fills[first + held - 1] < LeastFills || painter.PicturesLeft <= 0)
+            return stood ? Show(painter) : 0;
+
         painter.PicturesLeft--;
-        wanted = area;
-        if (fitsContent) PaintFitted(painter, area, first, held, play);
-        else Paint(painter, area, first, held, play);
-        paintedAt = Time.Frame;
-        shown.Clear();
-        for (var i = 0; i < held; i++) shown.Add(looks[first + i]);
-        Show(painter);
+        if (keepsEarlier && stood)
+        {
+            var under = sheet;
+            (sheet, earlier) = (earlier, sheet);
+            sheet.PaintOver(painter, area, under, first, held, play);
+        }
+        else
+        {
+            if (keepsEarlier) (sheet, earlier) = (earlier, sheet);
+            if (fitsContent) sheet.PaintFitted(painter, area, first, held, play);
+            else sheet.Paint(painter, area, first, held, play);
+        }
+
+        if (!sheet.IsCurrent) restFor = HeldFrames;
+        (paintedAt, longerFor) = (Time.Frame, 0);
+        sheet.Shown.Clear();
+        for (var i = 0; i < held; i++) sheet.Shown.Add(looks[first + i]);
+        sheet.Show(painter);
+        isShown = sheet.IsCurrent;
         return held;
     }
 
     public void Dispose()
     {
-        picture?.Dispose();
-        surface?.Dispose();
-        (picture, surface) = (null, null);
+        sheet.Dispose();
+        earlier.Dispose();
     }
 
-    private bool StandsFor(List<int> looks, int first, int count)
+    private int Show(Painter painter)
     {
-        if (shown.Count > count) return false;
-        for (var i = 0; i < shown.Count; i++)
-            if (shown[i] != looks[first + i]) return false;
-        return true;
-    }
-
-    private void Paint(Painter painter, SKRectI area, int first, int steps, Action<int, int> play)
-    {
-        Resize(painter, area);
-        surface!.Canvas.Clear(SKColors.Transparent);
-        Record(painter, surface.Canvas, SKMatrix.CreateTranslation(-area.Left, -area.Top), first, steps, play);
-    }
-
-    /// <summary>Paints the steps onto a picture only as large as the pixels they reach, which may be none.</summary>
-    private void PaintFitted(Painter painter, SKRectI area, int first, int steps, Action<int, int> play)
-    {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(area, useRTree: true);
-        canvas.ClipRect(area);
-        Record(painter, canvas, painter.Warp, first, steps, play);
-        using var drawn = recorder.EndRecording();
-        // Smoothing may reach a pixel past the shapes' bounds.
-        var reach = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(drawn.CullRect, outwards: true), 1, 1), area);
-        if (reach.IsEmpty) reach = new(area.Left, area.Top, area.Left + 1, area.Top + 1);
-        Resize(painter, reach);
-        surface!.Canvas.Clear(SKColors.Transparent);
-        surface.Canvas.Translate(-reach.Left, -reach.Top);
-        surface.Canvas.DrawPicture(drawn);
-        surface.Canvas.ResetMatrix();
+        isShown = true;
+        sheet.Show(painter);
+        return sheet.Shown.Count;
     }
 
     private static int RoundUp(int length) => (length + SizeStep - 1) / SizeStep * SizeStep;
 
-    private void Resize(Painter painter, SKRectI area)
+    /// <summary>A painted picture, the steps it stands for, and the art they drew it from.</summary>
+    private sealed class Sheet : IDisposable
     {
-        // Letting go of the last picture first spares copying it before it is drawn over.
-        picture?.Dispose();
-        picture = null;
-        var size = new SKSizeI(RoundUp(area.Width), RoundUp(area.Height));
-        if (surface is null || surfaceSize != size)
+        private SKSurface? surface;
+        private SKImage? picture;
+        private SKSizeI surfaceSize;
+        private SKRectI wanted;
+
+        public List<int> Shown { get; } = [];
+        public List<RasterCache.Raster> Rasters { get; } = [];
+        public SKRectI Place { get; private set; }
+
+        /// <summary>
+        /// The picture shows what its steps draw: all the art they asked for was ready. The steps of the screen may have
+        /// changed since.
+        /// </summary>
+        public bool IsCurrent { get; private set; }
+
+        public bool StandsFor(SKRectI area, List<int> looks, int first, int count)
         {
+            if (!IsCurrent || area != wanted || Shown.Count > count) return false;
+            for (var i = 0; i < Shown.Count; i++)
+                if (Shown[i] != looks[first + i]) return false;
+            return true;
+        }
+
+        public void Paint(Painter painter, SKRectI area, int first, int steps, Action<int, int> play)
+        {
+            Resize(painter, area, area);
+            surface!.Canvas.Clear(SKColors.Transparent);
+            Rasters.Clear();
+            Record(painter, surface.Canvas, SKMatrix.CreateTranslation(-area.Left, -area.Top), first, first + steps, play);
+        }
+
+        /// <summary>Paints the picture of another sheet of the same area, and the steps after those it stands for.</summary>
+        public void PaintOver(Painter painter, SKRectI area, Sheet under, int first, int steps, Action<int, int> play)
+        {
+            Resize(painter, area, area);
+            using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
+                surface!.Canvas.DrawImage(under.Image, 0, 0, default, copy);
+            Rasters.Clear();
+            Rasters.AddRange(under.Rasters);
+            var from = first + under.Shown.Count;
+            Record(painter, surface.Canvas, SKMatrix.CreateTranslation(-area.Left, -area.Top), from, first + steps, play);
+            IsCurrent &= under.IsCurrent;
+        }
+
+        /// <summary>Paints the steps onto a picture only as large as the pixels they reach, which may be none.</summary>
+        public void PaintFitted(Painter painter, SKRectI area, int first, int steps, Action<int, int> play)
+        {
+            using var recorder = new SKPictureRecorder();
+            var canvas = recorder.BeginRecording(area, useRTree: true);
+            canvas.ClipRect(area);
+            Rasters.Clear();
+            Record(painter, canvas, painter.Warp, first, first + steps, play);
+            using var drawn = recorder.EndRecording();
+            // Smoothing may reach a pixel past the shapes' bounds.
+            var reach = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(drawn.CullRect, outwards: true), 1, 1), area);
+            if (reach.IsEmpty) reach = new(area.Left, area.Top, area.Left + 1, area.Top + 1);
+            Resize(painter, area, reach);
+            surface!.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(-reach.Left, -reach.Top);
+            surface.Canvas.DrawPicture(drawn);
+            surface.Canvas.ResetMatrix();
+        }
+
+        public void Show(Painter painter)
+        {
+            RasterCache.Current.Touch(Rasters);
+            var canvas = painter.Canvas;
+            canvas.SetMatrix(SKMatrix.Identity);
+            canvas.DrawImage(Image, SKRect.Create(Place.Width, Place.Height), Place, default, null);
+        }
+
+        public void Dispose()
+        {
+            picture?.Dispose();
             surface?.Dispose();
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            surface = painter.Canvas.Context is { } card ? SKSurface.Create(card, true, info) : SKSurface.Create(info);
-            surfaceSize = size;
+            (picture, surface, IsCurrent) = (null, null, false);
         }
 
-        place = area;
-    }
+        private SKImage Image => picture ??= surface!.Snapshot();
 
-    private void Record(Painter painter, SKCanvas canvas, SKMatrix? warp, int first, int steps, Action<int, int> play)
-    {
-        var (screen, screenWarp, shortfalls) = (painter.Canvas, painter.Warp, RasterCache.Current.Shortfalls);
-        (painter.Canvas, painter.Warp) = (canvas, warp);
-        rasters.Clear();
-        RasterCache.Current.NoteInto(rasters);
-        try
+        private void Resize(Painter painter, SKRectI area, SKRectI place)
         {
-            play(first, first + steps);
+            // Letting go of the last picture first spares copying it before it is drawn over.
+            picture?.Dispose();
+            picture = null;
+            var size = new SKSizeI(RoundUp(place.Width), RoundUp(place.Height));
+            if (surface is null || surfaceSize != size)
+            {
+                surface?.Dispose();
+                var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+                surface = painter.Canvas.Context is { } card ? SKSurface.Create(card, true, info) : SKSurface.Create(info);
+                surfaceSize = size;
+            }
+
+            (wanted, Place) = (area, place);
         }
-        finally
+
+        private void Record(Painter painter, SKCanvas canvas, SKMatrix? warp, int from, int to, Action<int, int> play)
         {
-            RasterCache.Current.StopNoting();
-            (painter.Canvas, painter.Warp) = (screen, screenWarp);
+            var (screen, screenWarp, shortfalls) = (painter.Canvas, painter.Warp, RasterCache.Current.Shortfalls);
+            (painter.Canvas, painter.Warp) = (canvas, warp);
+            RasterCache.Current.NoteInto(Rasters);
+            try
+            {
+                play(from, to);
+            }
+            finally
+            {
+                RasterCache.Current.StopNoting();
+                (painter.Canvas, painter.Warp) = (screen, screenWarp);
+            }
+
+            // Art that was still being made came out blurred or not at all: paint again once it is ready.
+            IsCurrent = RasterCache.Current.Shortfalls == shortfalls;
         }
-
-        // Art that was still being made came out blurred or not at all: paint again once it is ready.
-        isCurrent = RasterCache.Current.Shortfalls == shortfalls;
-        if (!isCurrent) restFor = HeldFrames;
-    }
-
-    private void Show(Painter painter)
-    {
-        RasterCache.Current.Touch(rasters);
-        var canvas = painter.Canvas;
-        canvas.SetMatrix(SKMatrix.Identity);
-        canvas.DrawImage(picture ??= surface!.Snapshot(), SKRect.Create(place.Width, place.Height), place, default, null);
     }
 }

@@ -55,7 +55,7 @@ internal sealed class Pass : IDisposable
         {
             var key = (object?)seer ?? backings;
             seenViews.Add(key);
-            if (!backings.TryGetValue(key, out var backing)) backings[key] = backing = (new(), new());
+            if (!backings.TryGetValue(key, out var backing)) backings[key] = backing = (new(keepsEarlier: true), new());
             var clip = canvas.DeviceClipBounds;
             CollectLooks(clip);
             var from = backing.Start.Cover(Painter, clip, looks, fills, 0, fills.Count, play ??= Play);

@@ -38,6 +38,34 @@ public class BackingTests : AppTest
         DrawAndCompare(() => World.Find("Stamp")!.Add(new Node().Sized(50, 50).With(new Box { Color = Ink })));
     }
 
+    [Fact]
+    public void APaperThatRestsBetweenStrokesIsTakenInAndLetGoWithoutTheBackdropBeingDrawnAgain()
+    {
+        var (backdrop, onPaper) = (new CountedGraphic(), new CountedGraphic());
+        var paper = new Box { Color = Paper };
+        var moving = new Node("Moving").Sized(120, 120).With(new Box { Color = Ink });
+        Show(new Node("Backdrop").Filling().With(new Box { Color = Hill }, backdrop),
+            new Node("Hill").Sized(1600, 900).With(new Box { Color = Paper.WithAlpha(0.6f), Radius = 40 }),
+            new Node("Paper").Sized(800, 600).With(paper, onPaper),
+            moving);
+
+        var frame = 0;
+        for (var stroke = 0; stroke < 3; stroke++)
+        {
+            // A stroke changes the paper every frame; between strokes it rests for longer than a picture waits to take
+            // in more, and the paper is taken in before the rest is over.
+            for (var i = 0; i < 8; i++) DrawAndCompare(() => (paper.Color, moving.Position) = (Color.Hex($"#{i * 30:X2}2A26"), Moved()));
+            for (var i = 0; i < 40; i++) DrawAndCompare(() => moving.Position = Moved());
+            var drawn = onPaper.Draws;
+            for (var i = 0; i < 4; i++) DrawAndCompare(() => moving.Position = Moved());
+            Assert.Equal(drawn, onPaper.Draws);
+        }
+
+        Assert.InRange(backdrop.Draws, 1, 4);
+
+        Vector2 Moved() => new(++frame % 20 * 30, 0);
+    }
+
     // A see-through shape that is put on a cluster's picture first is rounded to whole colour levels once more.
     private const int ClusterLevels = 2;
 
