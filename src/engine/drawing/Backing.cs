@@ -174,12 +174,15 @@ internal sealed class Backing : IDisposable
         public void PaintOver(Painter painter, SKRectI area, Sheet under, int first, int steps, Action<int, int> play)
         {
             Resize(painter, area, area);
-            using (var copy = new SKPaint { BlendMode = SKBlendMode.Src })
-                surface!.Canvas.DrawImage(under.Image, 0, 0, default, copy);
+            // The steps last painted here left their own place on the canvas, which would shrink the copy.
+            var canvas = surface!.Canvas;
+            canvas.RestoreToCount(1);
+            canvas.ResetMatrix();
+            using (var copy = new SKPaint { BlendMode = SKBlendMode.Src }) canvas.DrawImage(under.Image, 0, 0, default, copy);
             Rasters.Clear();
             Rasters.AddRange(under.Rasters);
             var from = first + under.Shown.Count;
-            Record(painter, surface.Canvas, SKMatrix.CreateTranslation(-area.Left, -area.Top), from, first + steps, play);
+            Record(painter, canvas, SKMatrix.CreateTranslation(-area.Left, -area.Top), from, first + steps, play);
             IsCurrent &= under.IsCurrent;
         }
 

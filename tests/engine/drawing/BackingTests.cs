@@ -46,7 +46,7 @@ public class BackingTests : AppTest
         var moving = new Node("Moving").Sized(120, 120).With(new Box { Color = Ink });
         Show(new Node("Backdrop").Filling().With(new Box { Color = Hill }, backdrop),
             new Node("Hill").Sized(1600, 900).With(new Box { Color = Paper.WithAlpha(0.6f), Radius = 40 }),
-            new Node("Paper").Sized(800, 600).With(paper, onPaper),
+            new Node("Paper").At(-500, 0).Sized(400, 300).With(paper, onPaper),
             moving);
 
         var frame = 0;
