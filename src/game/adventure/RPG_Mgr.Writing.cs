@@ -33,6 +33,8 @@ public sealed partial class RPG_Mgr
 
         yield return fight.FightRoutine(words);
 
+        // Its last line plays on while a pause panel unrolls; the gate waits for the panel, as it does before the fight.
+        yield return PausePanelGone();
         yield return Router.Instance.TransGateClose();
         yield return fightRoot.HideNode(true);
         mapRoot?.Active = true;

@@ -151,7 +151,8 @@ public sealed partial class RPG_Mgr : Component
         }));
     }
 
-    // The story runs on while the panel unrolls. A lesson begun then would open under it, its gate stuck over the buttons.
+    // The story runs on while the panel unrolls. A gate closed then would stay over its buttons for as long as the panel
+    // held game time.
     private IEnumerator PausePanelGone()
     {
         while (mapUICtrl.pauseRoot.GetStatus()

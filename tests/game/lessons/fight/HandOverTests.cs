@@ -1,5 +1,6 @@
 using Engine.Story;
 using Game.Lessons.Fight.Data;
+using RPG.Part.Write;
 using Workbench.Maps;
 
 namespace Tests.Game.Lessons.Fight;
@@ -43,6 +44,24 @@ public sealed class HandOverTests : AppTest
         Child.TalkTo("墨团怪");
         Assert.True(Child.WaitForStroke());
         Assert.Equal(1, Time.Scale);
+    }
+
+    // The fight ends on its last line of voice, which a pause lets finish while the panel unrolls. The gate that then
+    // closed over the panel stayed shut for as long as the panel held game time, with 继续 out of reach behind it.
+    [Fact]
+    public void APauseAsTheFightEndsKeepsTheGateOpenUntilThePanelIsClosed()
+    {
+        Child.EnterYard("== 课 (tap 先生)\nfight 墨团怪 儿 won=赢了\nset 完了", key: "lessons");
+        Child.TalkTo("先生");
+        Child.TraceStrokes(3);
+        var (fight, voice) = (Child.WaitForLesson<FightGameCtrl>().writeFlow, AudioRoutine.Instance.GetSource());
+        App.WaitUntil(() => voice.Clip == fight.audioCtrl.endClip2 && voice.Clip!.Length - voice.Time < 0.4f, what: "the last line");
+        Child.Tap("暂停");
+        Child.Wait(3);
+        Assert.Equal(WriteFlow.FightResult.WIN, fight.fightResult);
+        Assert.True(Child.CanTap("继续"), "the pause panel is in reach");
+        Child.Tap("继续");
+        App.WaitUntil(() => Scenes.Root.Find("lessons")!.Need<Flowchart>().GetFlag("完了"), 5, "the story to go on");
     }
 
     [Theory]
