@@ -1,4 +1,5 @@
 using Media.Fonts;
+using Media.Pictures;
 using Media.Strokes;
 using Media.Syllables;
 using Media.Synth;
@@ -10,6 +11,7 @@ internal static class Program
     private static readonly IMediaStep[] Steps =
     [
         new FontStep(),
+        new PictureStep(),
         new StrokeStep(),
         new SyllableStep(),
         new SynthStep(),

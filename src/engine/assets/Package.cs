@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.IO.Compression;
 using System.Text;
 
@@ -32,6 +33,25 @@ public sealed class Package(IReadOnlyList<string> folders) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Hands a file's bytes to <paramref name="read"/> in a lent buffer, valid for that call only, so that reading a large
+    /// file again and again makes no garbage. Null when the file is missing.
+    /// </summary>
+    public T? Read<T>(string path, Func<ReadOnlySpan<byte>, T> read) where T : class
+    {
+        if (Locate(path) is { } file)
+        {
+            using var handle = File.OpenHandle(file);
+            return Lend((int)RandomAccess.GetLength(handle), buffer => RandomAccess.Read(handle, buffer, 0), read);
+        }
+        lock (archives)
+        {
+            if (Entry(path) is not { } entry) return null;
+            using var stream = entry.Open();
+            return Lend((int)entry.Length, buffer => stream.ReadAtLeast(buffer, buffer.Length, throwOnEndOfStream: false), read);
+        }
+    }
+
     public string? ReadText(string path) =>
         ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
@@ -51,6 +71,20 @@ public sealed class Package(IReadOnlyList<string> folders) : IDisposable
         {
             foreach (var archive in archives.Values) archive?.Dispose();
             archives.Clear();
+        }
+    }
+
+    private static T Lend<T>(int length, Func<Span<byte>, int> fill, Func<ReadOnlySpan<byte>, T> read)
+    {
+        var buffer = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            var span = buffer.AsSpan(0, length);
+            return read(span[..fill(span)]);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
         }
     }
 

@@ -21,10 +21,25 @@ public abstract class Sprite
         if (string.IsNullOrEmpty(path)) return null;
         if (loaded.Value.TryGetValue(path, out var known)) return known;
         var sprite = Resources.Files.Locate(path + ".svg") is { } file
-            ? VectorSprite.FromSvg(file)
+            ? VectorSprite.FromSvg(file, Recording(path))
             : (Sprite?)Texture.Decode(Resources.Files.ReadBytes(path + ".png"))?.OwnedBy(World.Root);
         if (sprite is null) Log.Error($"The picture \"{path}\" is missing or broken.");
         return loaded.Value[path] = sprite;
+    }
+
+    /// <summary>
+    /// The build records each packaged SVG in Skia's picture format, since parsing the SVG every time it is rasterised
+    /// made enough garbage for collections to hold frames. A drawing that came as an update has no recording.
+    /// </summary>
+    private static Func<SKPicture?>? Recording(string path)
+    {
+        if (Resources.Downloads.Locate(path + ".svg") is not null) return null;
+        var files = Resources.Files;
+        return () => files.Read($"pictures/{path}.skp", bytes =>
+        {
+            using var data = SKData.CreateCopy(bytes);
+            return SKPicture.Deserialize(data);
+        });
     }
 
     /// <summary>

@@ -16,11 +16,18 @@ public sealed class VectorSprite(Vector2 size, Action<SKCanvas> paint) : Sprite
     internal float LargestScale => LongestSide / Math.Max(size.X, size.Y);
 
     /// <summary>Null when the file does not begin as an SVG with a size.</summary>
-    public static VectorSprite? FromSvg(string file) => ReadSize(file) is not { } size ? null : new(size, canvas =>
-    {
-        using var svg = new SKSvg();
-        canvas.DrawPicture(svg.Load(file) ?? throw new InvalidDataException($"{file} cannot be drawn."));
-    });
+    /// <param name="recording">Gives the same drawing already parsed, if it can, to be replayed in place of the file.</param>
+    public static VectorSprite? FromSvg(string file, Func<SKPicture?>? recording = null) =>
+        ReadSize(file) is not { } size ? null : new(size, canvas =>
+        {
+            if (recording?.Invoke() is { } picture)
+            {
+                using (picture) canvas.DrawPicture(picture);
+                return;
+            }
+            using var svg = new SKSvg();
+            canvas.DrawPicture(svg.Load(file) ?? throw new InvalidDataException($"{file} cannot be drawn."));
+        });
 
     /// <summary>Draws the art itself at its natural size, y down, on any thread.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
