@@ -34,8 +34,9 @@ public sealed class Package(IReadOnlyList<string> folders) : IDisposable
     }
 
     /// <summary>
-    /// Hands a file's bytes to <paramref name="read"/> in a lent buffer, valid for that call only, so that reading a large
-    /// file again and again makes no garbage. Null when the file is missing.
+    /// Hands a file's bytes to <paramref name="read"/> in a lent buffer, valid for that call only, so that reading a file
+    /// again and again makes no garbage. Null when the file is missing. The pool keeps what it has lent, so this is for
+    /// files of a megabyte or so, not for sounds.
     /// </summary>
     public T? Read<T>(string path, Func<ReadOnlySpan<byte>, T> read) where T : class
     {

@@ -8,8 +8,8 @@ namespace Media.Pictures;
 /// "pictures/art/ui.zip" with an entry "flower.skp" for content/art/ui/flower.svg. The game replays these rather than
 /// parse the SVG again each time it rasterises one: parsing made so much garbage that the collections it caused held
 /// frames for 5 to 15 ms. A picture is only good for the Skia that wrote it, hence the package list among the inputs.
-/// The format does not keep everything (a gradient's two stops at 0 and 0.5 come back at 0 and 1),
-/// so a drawing is recorded only if its recording draws the same pixels; the game parses any other as before.
+/// The format does not keep everything (a gradient's two stops at 0 and 0.5 come back at 0 and 1), so a drawing is
+/// recorded only if its recording draws the same pixels; the game parses any other as before.
 /// </summary>
 internal sealed class PictureStep : IMediaStep
 {
