@@ -27,13 +27,14 @@ public static class BenchCommand
         var only = new Option<string[]>("--trial") { Description = "Runs only this trial, after the floor. May be repeated." };
         only.AcceptOnlyFromAmong([.. Trials.Keys]);
         var published = new Option<FileInfo>("--published") { Description = "A published game's executable, to time its start." };
-        var command = new Command("bench", "Measures the game in a 1920×1080 window.") { only, published.AcceptExistingOnly() };
+        var tables = new Option<DirectoryInfo>("--frames") { Description = "Writes each screen's frames to a table in this folder." };
+        var command = new Command("bench", "Measures the game in a 1920×1080 window.") { only, published.AcceptExistingOnly(), tables };
         command.SetAction(parsed =>
         {
             try
             {
                 if (parsed.GetValue(published) is { } game) StartTrial.Measure(game, Console.Out);
-                Measure(parsed.GetValue(only) is { Length: > 0 } chosen ? chosen : Trials.Keys, Console.Out);
+                Measure(parsed.GetValue(only) is { Length: > 0 } chosen ? chosen : Trials.Keys, Console.Out, parsed.GetValue(tables));
                 return 0;
             }
             catch (StartupException refusal)
@@ -45,7 +46,7 @@ public static class BenchCommand
         return command;
     }
 
-    private static void Measure(IEnumerable<string> names, TextWriter output)
+    private static void Measure(IEnumerable<string> names, TextWriter output, DirectoryInfo? tables)
     {
         NativeHeap.KeepLean();
         using var window = new GameWindow(App.Title, new(Screen.LongSide, Screen.ShortSide), Graphics.OpenGl);
@@ -62,7 +63,7 @@ public static class BenchCommand
             // The game in a window never holds a frame until work on other threads (a file, a request, a picture's
             // encoding) has ended; the harness's repeatable runs do.
             Background.Lockstep = false;
-            var stand = new Stand(window, app, output);
+            var stand = new Stand(window, app, output, tables);
             trial(stand);
             frames.AddRange(stand.Recorded);
         }

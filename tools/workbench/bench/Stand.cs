@@ -1,20 +1,26 @@
 using System.Diagnostics;
+using System.Globalization;
 using Desktop.Display;
 using SkiaSharp;
 
 namespace Workbench.Bench;
 
 /// <param name="DrawMs">Until the picture is pixels. Showing it, which waits for the monitor, is left out.</param>
+/// <param name="PaintMs">The part of <paramref name="DrawMs"/> until Skia has the picture; the rest is the renderer's.</param>
 /// <param name="Bytes">Allocated on the main thread.</param>
 /// <param name="IsCovered">A gate or a fade hid the whole screen, so that nobody could see the frame take long.</param>
-public readonly record struct FrameCost(double LogicMs, double DrawMs, long Bytes, bool IsCovered)
+/// <param name="Frame">The game's count of frames, which tells one play apart from the next.</param>
+public readonly record struct FrameCost(double LogicMs, double DrawMs, double PaintMs, long Bytes, bool IsCovered, int Frame)
 {
     public double Ms => LogicMs + DrawMs;
 }
 
 /// <summary>What a trial works with: a run whose frames can be shown in the window and measured.</summary>
-public sealed class Stand(GameWindow window, Playground app, TextWriter output)
+/// <param name="tables">Where each screen's frames are written one to a line, if anywhere.</param>
+public sealed class Stand(GameWindow window, Playground app, TextWriter output, DirectoryInfo? tables = null)
 {
+    private double paintMs;
+
     public Playground App => app;
 
     /// <summary>Every frame recorded so far.</summary>
@@ -44,6 +50,7 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output)
         Report($"frame_worst_ms_{screen}", frames.Max(frame => frame.Ms));
         Report($"logic_p99_ms_{screen}", frames.Select(frame => frame.LogicMs), percentile: 99);
         Report($"draw_p99_ms_{screen}", frames.Select(frame => frame.DrawMs), percentile: 99);
+        if (tables is not null) WriteTable(screen, frames);
     }
 
     /// <summary>In milliseconds.</summary>
@@ -51,6 +58,7 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output)
     {
         var start = Stopwatch.GetTimestamp();
         window.Paint(paint);
+        paintMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         window.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
@@ -76,10 +84,23 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output)
             run.Step(draw);
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Show();
-            frames.Add(new(ms - drawMs, drawMs, GC.GetAllocatedBytesForCurrentThread() - bytes, IsCovered));
+            frames.Add(new(ms - drawMs, drawMs, paintMs, GC.GetAllocatedBytesForCurrentThread() - bytes, IsCovered,
+                Time.Frame));
         };
         play();
         app.PlayFrame = unmeasured;
         return frames;
+    }
+
+    // Tab-separated, for a spreadsheet or a script that looks for the slow frames and what they spent their time on.
+    private void WriteTable(string screen, List<FrameCost> frames)
+    {
+        tables!.Create();
+        var rows = frames.Select(frame => string.Join('\t', frame.Frame, Ms(frame.LogicMs), Ms(frame.PaintMs),
+            Ms(frame.DrawMs - frame.PaintMs), frame.Bytes, frame.IsCovered ? 1 : 0));
+        File.WriteAllLines(Path.Combine(tables.FullName, screen + ".tsv"),
+            rows.Prepend("frame\tlogic_ms\tpaint_ms\trenderer_ms\tbytes\tcovered"));
+
+        static string Ms(double ms) => ms.ToString("0.00", CultureInfo.InvariantCulture);
     }
 }
