@@ -50,7 +50,7 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
         Report($"frame_worst_ms_{screen}", frames.Max(frame => frame.Ms));
         Report($"logic_p99_ms_{screen}", frames.Select(frame => frame.LogicMs), percentile: 99);
         Report($"draw_p99_ms_{screen}", frames.Select(frame => frame.DrawMs), percentile: 99);
-        if (tables is not null) WriteTable(screen, frames);
+        if (tables is { } folder) WriteTable(folder, screen, frames);
     }
 
     /// <summary>In milliseconds.</summary>
@@ -93,12 +93,12 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
     }
 
     // Tab-separated, for a spreadsheet or a script that looks for the slow frames and what they spent their time on.
-    private void WriteTable(string screen, List<FrameCost> frames)
+    private static void WriteTable(DirectoryInfo folder, string screen, List<FrameCost> frames)
     {
-        tables!.Create();
+        folder.Create();
         var rows = frames.Select(frame => string.Join('\t', frame.Frame, Ms(frame.LogicMs), Ms(frame.PaintMs),
             Ms(frame.DrawMs - frame.PaintMs), frame.Bytes, frame.IsCovered ? 1 : 0));
-        File.WriteAllLines(Path.Combine(tables.FullName, screen + ".tsv"),
+        File.WriteAllLines(Path.Combine(folder.FullName, screen + ".tsv"),
             rows.Prepend("frame\tlogic_ms\tpaint_ms\trenderer_ms\tbytes\tcovered"));
 
         static string Ms(double ms) => ms.ToString("0.00", CultureInfo.InvariantCulture);
