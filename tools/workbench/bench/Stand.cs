@@ -30,11 +30,15 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
         World.Find<GateLeaves>() is { Openness: <= 0 } || World.Find<FadeTrans>() is { cover.Alpha: >= 1 };
 
     /// <summary>Draws every frame that <paramref name="play"/> plays, and gives what each cost.</summary>
-    public List<FrameCost> Record(Action play)
+    public List<FrameCost> Record(Action play) => Record(play, () => true).Held;
+
+    /// <summary>As <see cref="Record(Action)"/>, with the frames at whose end <paramref name="holds"/> held apart.</summary>
+    public (List<FrameCost> Held, List<FrameCost> Others) Record(Action play, Func<bool> holds)
     {
-        var frames = Draw(play);
-        Recorded.AddRange(frames);
-        return frames;
+        var frames = Draw(play, holds);
+        Recorded.AddRange(frames.Select(frame => frame.Cost));
+        return ([.. frames.Where(frame => frame.Held).Select(frame => frame.Cost)],
+            [.. frames.Where(frame => !frame.Held).Select(frame => frame.Cost)]);
     }
 
     /// <summary>
@@ -74,9 +78,9 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
         Report(name, sorted[(sorted.Count * percentile - 1) / 100]);
     }
 
-    private List<FrameCost> Draw(Action play)
+    private List<(FrameCost Cost, bool Held)> Draw(Action play, Func<bool>? holds = null)
     {
-        var (frames, drawMs, unmeasured) = (new List<FrameCost>(), 0.0, app.PlayFrame);
+        var (frames, drawMs, unmeasured) = (new List<(FrameCost, bool)>(), 0.0, app.PlayFrame);
         Action draw = () => drawMs = TimePainting(Renderer.Draw);
         app.PlayFrame = run =>
         {
@@ -84,8 +88,8 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
             run.Step(draw);
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Show();
-            frames.Add(new(ms - drawMs, drawMs, paintMs, GC.GetAllocatedBytesForCurrentThread() - bytes, IsCovered,
-                Time.Frame));
+            frames.Add((new(ms - drawMs, drawMs, paintMs, GC.GetAllocatedBytesForCurrentThread() - bytes, IsCovered,
+                Time.Frame), holds?.Invoke() ?? true));
         };
         play();
         app.PlayFrame = unmeasured;

@@ -22,6 +22,10 @@ public static class Walking
     public static bool CanWalk(this Child child) => World.Find<RPG_Mgr>() is { IsReady: true }
         && World.Find<Joystick>() is { } stick && Sight.CanPress(stick.Node);
 
+    /// <summary>The stick is held one way and the story has left the controls to the child.</summary>
+    public static bool IsWalking(this Child child) => World.Find<Joystick>() is { } stick && stick.Direction != Vector2.Zero
+        && World.Find<WalkableGround>() is { IsRunning: true } && Dispatcher.Enabled;
+
     public static void WaitToWalk(this Child child, float timeout = 60) =>
         child.App.WaitUntil(child.CanWalk, timeout, "the controls");
 

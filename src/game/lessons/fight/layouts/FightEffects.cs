@@ -52,8 +52,8 @@ internal static class FightEffects
             Size = new(40, 80),
         };
         return new Node("Missile").With(missile).Hidden().Holding(
-            Picture("ui/rays", 440).Patient().With(new Rotator { zRate = 90 }),
-            Picture("ui/glow", 460).Patient().Tinted(Color.Hex("#FFF6CF")),
+            // The rays and the glow in one picture: at full size it covers much of the screen, and each layer costs a fill.
+            Picture("ui/missile_light", 462).Patient().With(new Rotator { zRate = 90 }),
             new Node("Trail").Sized(120, 120).With(trail),
             WritingKit.StrokeStack(MissileSide, Palette.RedFace).Giving(out missile.strokes));
     }
