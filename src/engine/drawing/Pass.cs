@@ -8,7 +8,8 @@ internal sealed class Pass : IDisposable
     private const float FollowerGrid = 16;
 
     private readonly DrawList list = new();
-    private readonly List<Step> steps = [];
+    private readonly List<Step> steps = [], dealt = [];
+    private readonly List<int> childStarts = [];
     private readonly List<int> looks = [], depths = [];
     private readonly List<bool> isStill = [];
     private readonly List<SKRect> reaches = [];
@@ -133,8 +134,33 @@ internal sealed class Pass : IDisposable
 
         foreach (var component in node.components)
             if (component is Graphic { Enabled: true, Alpha: > 0 } graphic) steps.Add(new(node, alpha, setting, graphic, null, false));
+        var (first, mark, interleaves) = (steps.Count, childStarts.Count, node.Get<Interleaved>() is { Enabled: true });
         foreach (var child in node.children)
-            if (child.Active && !DrawList.StartsBatch(child)) Collect(child, alpha, setting);
+            if (child.Active && !DrawList.StartsBatch(child))
+            {
+                if (interleaves) childStarts.Add(steps.Count);
+                Collect(child, alpha, setting);
+            }
+
+        if (interleaves) Interleave(first, mark);
+    }
+
+    /// <summary>
+    /// Deals the steps from <paramref name="first"/> on, which are the children's one child after another, out in
+    /// turns: each child's first step, then each one's second. Each child keeps its own order. Where each child's steps
+    /// begin is listed from <paramref name="mark"/> on, above what an interleaving node that holds this one listed.
+    /// </summary>
+    private void Interleave(int first, int mark)
+    {
+        childStarts.Add(steps.Count);
+        var hasEffects = false;
+        for (var i = first; i < steps.Count; i++) hasEffects |= steps[i].Effect is not null;
+        dealt.Clear();
+        for (var turn = 0; !hasEffects && dealt.Count < steps.Count - first; turn++)
+            for (var child = mark; child < childStarts.Count - 1; child++)
+                if (childStarts[child] + turn < childStarts[child + 1]) dealt.Add(steps[childStarts[child] + turn]);
+        for (var i = 0; i < dealt.Count; i++) steps[first + i] = dealt[i];
+        childStarts.RemoveRange(mark, childStarts.Count - mark);
     }
 
     /// <summary>

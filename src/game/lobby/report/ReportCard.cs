@@ -47,7 +47,8 @@ internal static class ReportCard
     private static Node Characters(ReportCtrl report)
     {
         (report.itemPool, report.emptyPool, report.containerWidth) = (new(Cell), new(Filler), TextWidth + 48);
-        return Grid(5, new(160), 10).Named("Characters").Aligned(Anchor.TopLeft).Giving(out report.charContainer);
+        return Grid(5, new(160), 10).Named("Characters").Aligned(Anchor.TopLeft).With(new Interleaved())
+            .Giving(out report.charContainer);
     }
 
     private static Node Cell()
