@@ -56,6 +56,12 @@ public static class TaskLayout
     {
         private const float DotStep = 0.4f, Plate = 66, Gap = 8, SmallestPlate = 44;
 
+        // Markers apart are drawn in turns, all plates and then all pictures; a tick that reaches into the next marker's
+        // place must be drawn under it, as in plain order.
+        private Interleaved inTurns = null!;
+
+        protected override void OnCreate() => inTurns = Node.GetOrAdd<Interleaved>();
+
         // Laid out every frame, so it allocates nothing.
         void ILayout.BeforeChildren()
         {
@@ -64,17 +70,24 @@ public static class TaskLayout
                 if (children[i].Active) total += StepOf(children[i]);
             if (total <= 0) return;
             var plate = Math.Clamp(Node.Width / total - Gap, SmallestPlate, Plate);
-            var reached = 0f;
+            var (reached, lastRight, apart) = (0f, float.NegativeInfinity, true);
             for (var i = 0; i < children.Count; i++)
             {
                 var child = children[i];
                 if (!child.Active) continue;
                 reached += StepOf(child);
-                child.LocalPosition = new(Node.Width * reached / total, 0);
+                var x = Node.Width * reached / total;
+                child.LocalPosition = new(x, 0);
                 if (child.Get<TaskIcon>() is not { } icon) continue;
                 icon.plate.Size = new(plate, plate);
                 icon.img.Node.Size = new Vector2(plate, plate) * 0.6f;
+                var half = Math.Max(child.Width, icon.plate.Active ? plate : 0) / 2;
+                apart &= x - half >= lastRight;
+                var tick = icon.finishIcon;
+                lastRight = x + (tick.Active ? Math.Max(half, tick.LocalPosition.X + tick.Width / 2) : half);
             }
+
+            inTurns.Enabled = apart;
         }
 
         private static float StepOf(Node child) => child.Get<TaskIcon>()?.plate.Active == true ? 1 : DotStep;
