@@ -5,6 +5,9 @@ namespace Engine.Drawing;
 /// <summary>The canvas as a graphic sees it, with the opacity of the groups above it.</summary>
 public sealed class Painter : IDisposable
 {
+    /// <summary>Pixels to a unit of its art that soft art is made at, at most.</summary>
+    private const float SoftestScale = 4;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
@@ -50,7 +53,8 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// Draws a sprite into a rectangle, multiplied by a tint. A patient call draws nothing until it has loaded.
     /// </summary>
-    public void Draw(Sprite sprite, SKRect into, Color tint, SKBlendMode blend = SKBlendMode.SrcOver, bool patient = false)
+    public void Draw(Sprite sprite, SKRect into, Color tint, SKBlendMode blend = SKBlendMode.SrcOver, bool patient = false,
+        bool soft = false)
     {
         if (into.Width <= 0 || into.Height <= 0 || Canvas.QuickReject(into)) return;
         if (sprite is Silhouette shape && blend == SKBlendMode.SrcOver)
@@ -60,7 +64,7 @@ public sealed class Painter : IDisposable
         }
         else if (sprite is Texture { Patches: { } patches } && blend == SKBlendMode.SrcOver && !IsCapture)
             patches.Draw(Canvas, into, Smooth, Tinting(tint));
-        else if (Raster(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y), patient) is { } image)
+        else if (Raster(sprite, Math.Max(into.Width / sprite.Size.X, into.Height / sprite.Size.Y), patient, soft) is { } image)
         {
             if (blend == SKBlendMode.SrcOver && image.AlphaType == SKAlphaType.Opaque && tint.A * Alpha >= 1)
                 blend = SKBlendMode.Src;
@@ -75,7 +79,7 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a sprite whose corners, <paramref name="border"/> units wide, keep their size.</summary>
     public void DrawSliced(Sprite sprite, SKRect into, float border, Color tint)
     {
-        if (Canvas.QuickReject(into) || Raster(sprite, 1, patient: false) is not { } image) return;
+        if (Canvas.QuickReject(into) || Raster(sprite, 1, patient: false, soft: false) is not { } image) return;
         var scale = image.Width / sprite.Size.X;
         var edge = (int)(border * scale);
         Canvas.Save();
@@ -92,13 +96,15 @@ public sealed class Painter : IDisposable
         ForgetTints();
     }
 
-    private SKImage? Raster(Sprite sprite, float stretch, bool patient)
+    private SKImage? Raster(Sprite sprite, float stretch, bool patient, bool soft)
     {
         var m = Canvas.TotalMatrix;
         var pixelsPerUnit =
             float.Sqrt(Math.Max(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY, m.ScaleY * m.ScaleY + m.SkewX * m.SkewX));
         var haste = IsCapture ? Haste.ExactImage : patient ? Haste.None : Haste.PassableImage;
-        return sprite.ImageFor(stretch * pixelsPerUnit, stretch * RestScale, haste);
+        var (scale, restScale) = (stretch * pixelsPerUnit, stretch * RestScale);
+        if (soft) (scale, restScale) = (Math.Min(scale, SoftestScale), Math.Min(restScale, SoftestScale));
+        return sprite.ImageFor(scale, restScale, haste);
     }
 
     private SKPaint Tinting(Color tint, SKBlendMode blend = SKBlendMode.SrcOver)

@@ -135,6 +135,24 @@ public class RendererTests : AppTest
         }
     }
 
+    [Theory]
+    [InlineData(false, 2000)]
+    [InlineData(true, 200)]
+    public void SoftArtSwellingOverTheScreenIsNotMadeSharperThanAFewPixelsToItsUnit(bool soft, int widest)
+    {
+        var made = new List<int>();
+        var glow = new Image { Sprite = new VectorSprite(new(50), canvas => made.Add(canvas.DeviceClipBounds.Width)), IsSoft = soft };
+        var art = new Node().Sized(50, 50).With(glow);
+        Show(art);
+        foreach (var scale in (float[])[1, 4, 16, 40])
+        {
+            art.Scaled(scale);
+            Child.Look().Dispose();
+        }
+
+        Assert.InRange(made.Max(), widest / 2, widest);
+    }
+
     [Fact]
     public void ArtUnseenForMinutesIsLetGoAsAScreenBeginsAndMadeAgainForIt()
     {

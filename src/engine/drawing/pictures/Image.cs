@@ -25,11 +25,20 @@ public class Image : Graphic
     /// <summary>Appears a few frames late rather than hold one up while its art loads.</summary>
     public bool IsPatient { get; set; }
 
+    /// <summary>
+    /// Art without edges, as a glow, which looks the same stretched. It is made at no more than a few pixels to its own
+    /// unit, however large it swells: a glow grown over the whole screen would otherwise be painted and sent to the
+    /// graphics card afresh at each size on the way, megabytes in one frame.
+    /// </summary>
+    public bool IsSoft { get; set; }
+
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Vector2.Zero;
 
     protected internal override bool AddLook(ref HashCode look)
     {
+        // Seven at most: a longer tuple is hashed through a boxed rest, every frame.
         look.Add((Color, Sprite, KeepAspect, Border, FillAmount, FillDirection, IsPatient));
+        look.Add(IsSoft);
         if (Sprite is Texture texture) look.Add((texture.Version, texture.IsDisposed));
         return true;
     }
@@ -41,7 +50,7 @@ public class Image : Graphic
         painter.Canvas.Save();
         if (FillAmount < 1) ClipToFill(painter.Canvas, into);
         if (Border > 0) painter.DrawSliced(Sprite, into, Border, Color);
-        else painter.Draw(Sprite, into, Color, patient: IsPatient);
+        else painter.Draw(Sprite, into, Color, patient: IsPatient, soft: IsSoft);
         painter.Canvas.Restore();
     }
 

@@ -43,6 +43,9 @@ public static partial class Kit
     /// <summary>Lets a <see cref="Picture(string)"/> come in late rather than hold up a frame.</summary>
     public static Node Patient(this Node picture) => picture.Set<Image>(image => image.IsPatient = true);
 
+    /// <summary>Marks a <see cref="Picture(string)"/> of a glow, which need not be made sharper as it swells.</summary>
+    public static Node Soft(this Node picture) => picture.Set<Image>(image => image.IsSoft = true);
+
     /// <summary>Lifts a <see cref="Shape"/> off the page.</summary>
     public static Node Shadowed(this Node shape, float height = 10) =>
         shape.Set<Box>(box => (box.Lip, box.LipHeight) = (Palette.Shadow, height));

@@ -27,7 +27,7 @@ public static class CardLayout
     public static Node Energy()
     {
         var energy = new AddEnergy { energyPool = new(() => OverCard(Star(1.3f))) };
-        return new Node("Energy").With(energy).Holding(energy.boom = OverCard(Picture("race/burst", 1.4f).Patient()).Hidden());
+        return new Node("Energy").With(energy).Holding(energy.boom = OverCard(Picture("race/burst", 1.4f).Patient().Soft()).Hidden());
 
         static Node OverCard(Node picture) => picture.With(new Sorting { Layer = SortingLayers.MapUI, Order = 3 });
     }
