@@ -25,9 +25,12 @@ public static class Sounds
             : null;
     }
 
-    /// <summary>A WAV or MP3 file on the device; null, with a warning, when it cannot be read. Safe on any thread.</summary>
-    public static AudioClip? LoadFile(string file) =>
-        Decode(file, Path.GetFileNameWithoutExtension(file), () => File.ReadAllBytes(file));
+    /// <summary>
+    /// A WAV or MP3 file saved on the device, given its bytes; null, with a warning, when they cannot be read. Safe on
+    /// any thread.
+    /// </summary>
+    public static AudioClip? LoadFile(string file, byte[] bytes) =>
+        Decode(file, Path.GetFileNameWithoutExtension(file), () => bytes);
 
     private static AudioClip? Decode(string source, string name, Func<byte[]?> read)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using Engine.Audio;
 using Engine.Audio.Signal;
 
@@ -27,12 +28,8 @@ public class SoundsTests
         using var play = new Playground();
         Assert.Null(Sounds.Load("Sounds/zhilan/"));
         var file = Path.Combine(play.DataFolder, "voice.mp3");
-        Assert.Null(Sounds.LoadFile(file));
         foreach (var text in (string[])["", "<html>Not found</html>", "RIFF....WAVEfmt "])
-        {
-            File.WriteAllText(file, text);
-            Assert.Null(Sounds.LoadFile(file));
-        }
+            Assert.Null(Sounds.LoadFile(file, Encoding.UTF8.GetBytes(text)));
     }
 
     [Fact]

@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Workbench.Bench;
 
-/// <summary>One save of the progress file once every character of every poem has been written.</summary>
+/// <summary>
+/// One save of the progress file once every character of every poem has been written, timed until the file is on the
+/// disk, though the frame that asks for it goes on sooner.
+/// </summary>
 internal static class SaveTrial
 {
     private const int Saves = 21;
@@ -23,8 +26,10 @@ internal static class SaveTrial
 
     private static double TimeSave()
     {
+        var file = PathProvider.Prog.GetList();
         var start = Stopwatch.GetTimestamp();
         ProgMgr.Instance.SaveProgList(changeUpdateStatus: true);
+        while (Engine.Storage.Saves.IsHeld(file)) Thread.Yield();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

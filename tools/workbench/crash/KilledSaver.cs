@@ -7,13 +7,19 @@ public static class KilledSaver
 {
     public const string VictimOption = "--victim";
 
-    /// <summary>The victim: it prints its stars after each save, for as long as the killer keeps its input open.</summary>
+    /// <summary>
+    /// The victim: it prints its stars once each save is on the disk, for as long as the killer keeps its input open.
+    /// Its files are written on their own thread, as in the game.
+    /// </summary>
     public static int SaveUntilKilled(string dataFolder)
     {
         using var app = new Playground(dataFolder: dataFolder);
+        Background.Lockstep = false;
+        var file = app.Do(() => PathProvider.Prog.GetList());
         for (var orphaned = Task.Run(Console.In.ReadToEnd); !orphaned.IsCompleted;)
         {
             app.Do(() => ProgMgr.Instance.AddStar(1));
+            while (app.Do(() => Saves.IsHeld(file))) app.Step();
             Console.WriteLine(ProgMgr.Instance.GetRecords().starNum);
         }
 

@@ -17,7 +17,7 @@ public static partial class PathProvider
 
         public static string? GetRemoteCharPath(string c) => Remote("files.host", $"strokedata/data/{GetCharAsc(c)}.json");
 
-        public static bool LocalExist(string c) => File.Exists(GetLocalCharPath(c));
+        public static bool LocalExist(string c) => Saves.Exists(GetLocalCharPath(c));
 
         /// <summary>The text escaped as in an address, which leaves nothing that could lead to another folder.</summary>
         public static string GetCharAsc(string c) => string.Concat(Encoding.UTF8.GetBytes(c).Select(b => (char)b switch
@@ -40,7 +40,7 @@ public static partial class PathProvider
         public static List<string> GetRemoteCharPath(string c) =>
             [.. remoteList.Select(setting => Remote(setting, GetCharAsc(c) + ".gif")).OfType<string>()];
 
-        public static bool LocalExist(string c) => File.Exists(GetLocalCharPath(c));
+        public static bool LocalExist(string c) => Saves.Exists(GetLocalCharPath(c));
 
         public static string GetCharAsc(string c) => StringUtil.StrToASCII(c[..1]);
     }
@@ -54,7 +54,7 @@ public static partial class PathProvider
         public static string? GetRemotePath(string py) =>
             Remote("files.host", PathIn("pinyinvoice", Uri.EscapeDataString(py) + ".mp3"));
 
-        public static bool LocalExist(string py) => PlainName.IsValid(py + ".mp3") && File.Exists(GetLocalPath(py));
+        public static bool LocalExist(string py) => PlainName.IsValid(py + ".mp3") && Saves.Exists(GetLocalPath(py));
     }
 
     public static class Audio

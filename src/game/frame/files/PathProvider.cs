@@ -18,7 +18,7 @@ public static partial class PathProvider
 
     public static void OnGetFile(string path)
     {
-        if (!File.Exists(path)) IfDiskAllows(() => SafeFile.Write(path, []));
+        if (!Saves.IsHeld(path) && !File.Exists(path)) IfDiskAllows(() => SafeFile.Write(path, []));
     }
 
     /// <summary>All the bytes of an open file, or none when they cannot be read. Closes the file.</summary>
@@ -42,7 +42,7 @@ public static partial class PathProvider
 
     public static void ClearBytes(string path)
     {
-        if (File.Exists(path)) Saves.Write(path, []);
+        if (Saves.Exists(path)) Saves.Write(path, []);
     }
 
     /// <summary>Deletes a folder with all it holds. A link is removed, and what it points to is left alone.</summary>

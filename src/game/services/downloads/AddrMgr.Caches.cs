@@ -8,7 +8,7 @@ public sealed partial class AddrMgr
     /// <summary>The character's stroke file, packaged or cached; null when the device has none.</summary>
     public static string? ReadChar(string c) =>
         Resources.Files.ReadText(PackagedChar(c)) ?? (PathProvider.StrokeJson.LocalExist(c)
-            ? File.ReadAllText(PathProvider.StrokeJson.GetLocalCharPath(c))
+            ? Encoding.UTF8.GetString(Saves.Read(PathProvider.StrokeJson.GetLocalCharPath(c)))
             : null);
 
     /// <summary>For a reader that cannot use a cached stroke file: deletes it, so that it is fetched again.</summary>

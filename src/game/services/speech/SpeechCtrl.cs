@@ -72,7 +72,8 @@ public sealed class SpeechCtrl : Singleton<SpeechCtrl>
         }
 
         var file = PathProvider.PinyinVoice.GetLocalPath(py);
-        var load = Background.Start(() => Sounds.LoadFile(file));
+        var bytes = Saves.Read(file);
+        var load = Background.Start(() => Sounds.LoadFile(file, bytes));
         yield return load;
         if (load.Result is { } clip) SpeakWithClip(clip);
         else AddrMgr.RejectPinyinVoice(py);

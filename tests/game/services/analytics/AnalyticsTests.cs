@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Tests.Game.Services.Backend;
 
@@ -15,7 +16,8 @@ public sealed class AnalyticsTests : Connected
 
     private static AnalyticsUtil Recorder => AnalyticsUtil.Instance;
     private static JsonNode Last => JsonNode.Parse(Recorder.eventList[^1])!;
-    private static string[] Saved => File.ReadAllLines(PathProvider.Analyse.GetList());
+    private static string[] Saved =>
+        Encoding.UTF8.GetString(Saves.Read(PathProvider.Analyse.GetList())).Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     private IEnumerable<string?> Received => peers.Backend.Events.Select(line => (string?)line["event"]);
 
