@@ -4,6 +4,7 @@ namespace Game.Lobby.Records;
 public sealed class RecordListCtrl : CopybookRollAnim
 {
     private const float CellViewSize = 394;
+    private const int PictureSide = 256;
 
     // The album shows at least this many places, so that a short one is made up with empty slots and never ends in bare paper.
     private const int LeastPlaces = 4;
@@ -41,6 +42,14 @@ public sealed class RecordListCtrl : CopybookRollAnim
         Router.Instance.LoadScene("SecondPanel", TransType.GATE, RouterType.FORWARD);
     }
 
+    // Kept for every poem the child scrolls past, so at the size the cell shows it: the sheet it was written on takes
+    // nine times the memory.
+    private Texture? Picture(string id, int index)
+    {
+        using var written = ProgMgr.Instance.GetImg(id, index);
+        return written?.Scaled(PictureSide, PictureSide).OwnedBy(Node);
+    }
+
     // Both pictures are always set, so that a recycled cell shows nothing of the poem before.
     private void Fill(RecordItem cell, ProgRecord record)
     {
@@ -49,9 +58,7 @@ public sealed class RecordListCtrl : CopybookRollAnim
         if (!thumbDict.ContainsKey(id))
         {
             thumbDict[id] = LobbyCtrl.GetThumb(id);
-            charImgDict[id] = RecordItem.CurrentChar(record) is { } written
-                ? ProgMgr.Instance.GetImg(id, written.index)?.OwnedBy(Node)
-                : null;
+            charImgDict[id] = RecordItem.CurrentChar(record) is { } written ? Picture(id, written.index) : null;
         }
         cell.ShowPictures(thumbDict[id], charImgDict[id]);
     }
