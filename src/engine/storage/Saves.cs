@@ -129,8 +129,9 @@ public static class Saves
                     }
                     catch (Exception exception) when (exception.IsDiskError())
                     {
-                        lock (gate)
-                            if (setAsideFirst && File.Exists(path)) damaged.Add(path);
+                        // The damaged file is still where it was when moving it failed, and must be moved first next time.
+                        if (setAsideFirst && File.Exists(path))
+                            lock (gate) damaged.Add(path);
                         refusal = (path, exception);
                     }
                 }
