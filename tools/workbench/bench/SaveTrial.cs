@@ -12,6 +12,9 @@ internal static class SaveTrial
 
     public static void Measure(Stand stand) => stand.App.Do(() =>
     {
+        // The catalogue is filled with each save written before the next, as a child's writing is: with a thread to
+        // write them, its 1500 saves in two seconds left the collector behind and the process 100 MB larger.
+        Background.Lockstep = true;
         foreach (var id in PoemLibrary.Ids)
         {
             var poem = PoemMgr.Instance.currPoem = Catalog.Read<PoemDataSet>(id);
@@ -19,6 +22,8 @@ internal static class SaveTrial
                 ProgMgr.Instance.FinishChar(index, $"{character}", 4, 1);
             ProgMgr.Instance.FinishCopy(0.7f, poem.GetTotalWordCount());
         }
+
+        Background.Lockstep = false;
 
         stand.Report($"save_ms_{PoemLibrary.Ids.Count()}_poems", Enumerable.Range(0, Saves).Select(_ => TimeSave()),
             percentile: 50);
