@@ -70,12 +70,20 @@ public sealed class SavesTests : IDisposable
         Saves.SetAside(FilePath);
         Saves.Write(FilePath, [3]);
         Assert.Equal([3, 7], [.. Saves.Read(FilePath), .. Saves.Read(other)]);
-        Assert.Equal((true, false), (Saves.IsHeld(other), File.Exists(FilePath)));
+        Assert.Equal((true, true, false), (Saves.IsHeld(other), Saves.Exists(other), File.Exists(other)));
 
         disk.Open();
         StepUntil(() => !Saves.IsHeld(FilePath) && !Saves.IsHeld(other));
         Assert.Equal([3, 7, 1], [.. File.ReadAllBytes(FilePath), .. File.ReadAllBytes(other), .. File.ReadAllBytes(FilePath + ".damaged")]);
         Assert.Equal([FilePath, other, FilePath, FilePath], disk.Renamed);
+
+        using var slowDelete = new SlowDisk(app, FileStep.Delete);
+        Saves.Delete(other);
+        slowDelete.WaitUntilBusy();
+        Assert.Equal((false, true), (Saves.Exists(other), File.Exists(other)));
+        slowDelete.Open();
+        StepUntil(() => !Saves.IsHeld(other));
+        Assert.False(File.Exists(other));
     }
 
     [Fact]
@@ -133,18 +141,18 @@ public sealed class SavesTests : IDisposable
         }
     }
 
-    /// <summary>A disk whose writer waits at the first flush until it is opened, and which lists the files it renames.</summary>
+    /// <summary>A disk whose writer waits at the first such step until it is opened, and which lists the files it renames.</summary>
     private sealed class SlowDisk : IDisposable
     {
         private readonly Playground app;
         private readonly ManualResetEventSlim busy = new(), open = new();
 
-        public SlowDisk(Playground app)
+        public SlowDisk(Playground app, FileStep slowStep = FileStep.Flush)
         {
             this.app = app;
             app.BeforeFileStep = (step, path) =>
             {
-                if (step == FileStep.Flush && !busy.IsSet)
+                if (step == slowStep && !busy.IsSet)
                 {
                     busy.Set();
                     open.Wait();
