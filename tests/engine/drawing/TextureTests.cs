@@ -37,6 +37,31 @@ public class TextureTests : AppTest
             }
     }
 
+    [Theory]
+    [InlineData(760, 760, 256, 256)]
+    [InlineData(1000, 300, 120, 36)]
+    public void AMuchSmallerCopyLooksAsACanvasWouldMakeIt(int width, int height, int toWidth, int toHeight)
+    {
+        using var source = new Texture(width, height);
+        var pixels = source.EditPixels(SKRect.Create(width, height));
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var alpha = (byte)(255 * (0.5 + 0.5 * Math.Sin(x * 0.02) * Math.Cos(y * 0.03)));
+                pixels[(y * width + x) * 4 + 3] = alpha;
+                pixels[(y * width + x) * 4] = (byte)(alpha * x / width);
+            }
+
+        using var scaled = source.Scaled(toWidth, toHeight);
+        using var drawn = new SKBitmap(new SKImageInfo(toWidth, toHeight, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(drawn))
+            canvas.DrawImage(source.Image, SKRect.Create(toWidth, toHeight),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+
+        var (ours, theirs) = (scaled.Pixels.ToArray(), drawn.GetPixelSpan().ToArray());
+        Assert.All(Enumerable.Range(0, ours.Length), at => Assert.InRange(ours[at] - theirs[at], -6, 6));
+    }
+
     /// <summary>Premultiplied, so no colour exceeds its opacity, and with every level of opacity.</summary>
     private static Texture Noise(int width, int height, int seed)
     {
