@@ -18,11 +18,13 @@ public sealed class Texture : Sprite, IDisposable
     private SKImage? image;
 
     public Texture(int width, int height)
+        : this(new SKBitmap(Shrinking.Info(Math.Max(1, width), Math.Max(1, height)))) => canvas.Clear();
+
+    /// <summary>Takes the bitmap, which must hold four premultiplied bytes a pixel.</summary>
+    private Texture(SKBitmap pixels)
     {
-        (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
-        bitmap = new(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        (bitmap, Width, Height) = (pixels, pixels.Width, pixels.Height);
         canvas = new(bitmap);
-        canvas.Clear();
         count.Value++;
     }
 
@@ -51,15 +53,17 @@ public sealed class Texture : Sprite, IDisposable
     internal Patchwork? Patches { get; private set; }
 
     /// <summary>Null when the bytes are not a picture, or one that was cut short.</summary>
-    public static Texture? Decode(byte[]? bytes)
+    public static Texture? Decode(byte[]? bytes) => Shrinking.Decode(bytes) is { } pixels ? new(pixels) : null;
+
+    /// <summary>
+    /// As <see cref="Decode"/> and then <see cref="Scaled"/>, on a worker thread, and owned by that node; null also
+    /// when the node has gone by then.
+    /// </summary>
+    public static async Task<Texture?> DecodeAsync(byte[]? bytes, int width, int height, Node owner)
     {
-        if (bytes is not { Length: > 0 }) return null;
-        using var data = SKData.CreateCopy(bytes);
-        using var codec = SKCodec.Create(data);
-        if (codec is null || (long)codec.Info.Width * codec.Info.Height > 8192 * 8192) return null;
-        var texture = new Texture(codec.Info.Width, codec.Info.Height);
-        if (codec.GetPixels(texture.bitmap.Info, texture.bitmap.GetPixels()) == SKCodecResult.Success) return texture;
-        texture.Dispose();
+        var pixels = await Background.Start(() => Shrinking.DecodeAt(bytes, width, height));
+        if (pixels is not null && !owner.IsDestroyed) return new Texture(pixels).OwnedBy(owner);
+        pixels?.Dispose();
         return null;
     }
 
@@ -110,55 +114,9 @@ public sealed class Texture : Sprite, IDisposable
         if (source == this) return;
         Edit().Clear();
         if (source.Size == Size) source.Alive().GetPixelSpan().CopyTo(bitmap.GetPixelSpan());
-        else if (source.Width / 2 == Width && source.Height / 2 == Height) Halve(source.Pixels, source.Width);
-        else
-        {
-            // Down to half, each pixel lies where four meet, so blending them is exact. Further down, the source is
-            // halved first, four pixels into one, while both its sides are even: a chain of smaller copies made by the
-            // canvas took 6 ms to bring a written character's sheet to a cell a third of its size, halving a fifth of it.
-            var halved = source;
-            while (halved.Width / 2 >= Width && halved.Height / 2 >= Height && halved.Width % 2 == 0 && halved.Height % 2 == 0)
-                halved = Half(halved, isOwn: halved != source);
-            canvas.DrawImage(halved.Image, SKRect.Create(Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
-            if (halved != source) halved.Dispose();
-        }
-    }
-
-    private static Texture Half(Texture source, bool isOwn)
-    {
-        var half = new Texture(source.Width / 2, source.Height / 2);
-        half.Halve(source.Pixels, source.Width);
-        if (isOwn) source.Dispose();
-        return half;
-    }
-
-    /// <summary>
-    /// Each pixel the mean of the four that it covers, as a smoothed copy at half the size would blend them, several
-    /// times faster than a canvas does it: a tall picture is halved within a frame. An odd last row or column is left
-    /// out.
-    /// </summary>
-    // Called once in a while, so its first call would otherwise run unoptimised code.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Halve(ReadOnlySpan<byte> source, int sourceWidth)
-    {
-        // Two pixels side by side are one long; their channels, spread out with a byte of room each, are summed four
-        // at a time without carrying into each other.
-        const ulong Evens = 0x00FF_00FF_00FF_00FF;
-        var into = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (var y = 0; y < Height; y++)
-        {
-            var upper = MemoryMarshal.Cast<byte, ulong>(source.Slice(2 * y * sourceWidth * 4, Width * 8));
-            var lower = MemoryMarshal.Cast<byte, ulong>(source.Slice((2 * y + 1) * sourceWidth * 4, Width * 8));
-            var row = into.Slice(y * Width, Width);
-            for (var x = 0; x < row.Length; x++)
-            {
-                var (a, b) = (upper[x], lower[x]);
-                row[x] = Mean((a & Evens) + (b & Evens)) | Mean((a >> 8 & Evens) + (b >> 8 & Evens)) << 8;
-            }
-        }
-
-        // The lower half holds the sums of a pixel's two channels, the upper half those of its neighbour.
-        static uint Mean(ulong sums) => ((uint)sums + (uint)(sums >> 32) + 0x0002_0002) >> 2 & 0x00FF_00FF;
+        else if (source.Width / 2 == Width && source.Height / 2 == Height)
+            Shrinking.Halve(source.Pixels, source.Width, bitmap.GetPixelSpan(), Width, Height);
+        else Shrinking.Draw(source.Alive(), canvas, Width, Height);
     }
 
     public Texture Scaled(int width, int height)

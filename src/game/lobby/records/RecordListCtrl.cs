@@ -42,14 +42,6 @@ public sealed class RecordListCtrl : CopybookRollAnim
         Router.Instance.LoadScene("SecondPanel", TransType.GATE, RouterType.FORWARD);
     }
 
-    // Kept for every poem the child scrolls past, so at the size the cell shows it: the sheet it was written on takes
-    // nine times the memory.
-    private Texture? Picture(string id, int index)
-    {
-        using var written = ProgMgr.Instance.GetImg(id, index);
-        return written?.Scaled(PictureSide, PictureSide).OwnedBy(Node);
-    }
-
     // Both pictures are always set, so that a recycled cell shows nothing of the poem before.
     private void Fill(RecordItem cell, ProgRecord record)
     {
@@ -58,8 +50,20 @@ public sealed class RecordListCtrl : CopybookRollAnim
         if (!thumbDict.ContainsKey(id))
         {
             thumbDict[id] = LobbyCtrl.GetThumb(id);
-            charImgDict[id] = RecordItem.CurrentChar(record) is { } written ? Picture(id, written.index) : null;
+            charImgDict[id] = null;
+            if (RecordItem.CurrentChar(record) is { } written) StartRoutine(ShowPicture(id, written.index));
         }
         cell.ShowPictures(thumbDict[id], charImgDict[id]);
+    }
+
+    // Kept for every poem the child scrolls past, so at the size the cell shows it: the sheet it was written on takes
+    // nine times the memory. It is read on a worker thread, and shown by whichever cell holds the poem when it comes.
+    private IEnumerator ShowPicture(string id, int index)
+    {
+        var load = ProgMgr.Instance.GetImgAsync(id, index, PictureSide, Node);
+        yield return load;
+        charImgDict[id] = load.Result;
+        foreach (var cell in scroller.Node.GetAllInChildren<RecordItem>())
+            if (cell.itemData?.info.id == id) cell.ShowPictures(thumbDict[id], load.Result);
     }
 }

@@ -11,10 +11,12 @@ public sealed class ReportChar : Component
 
     public void Init(string word) => wordLabel.Text = word;
 
-    public void SetImage(string poemId, int wordIndex)
+    /// <summary>Ends once the picture, read on a worker thread, is shown.</summary>
+    public async Task SetImage(string poemId, int wordIndex)
     {
-        using var written = ProgMgr.Instance.GetImg(poemId, wordIndex);
-        charImage.Sprite = written?.Scaled(PictureSide, PictureSide).OwnedBy(Node);
+        var written = await ProgMgr.Instance.GetImgAsync(poemId, wordIndex, PictureSide, Node);
+        if (Node.IsDestroyed) return;
+        charImage.Sprite = written;
         charImage.Node.Active = true;
         wordLabel.Alpha = 0.6f;
     }

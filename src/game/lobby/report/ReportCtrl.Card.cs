@@ -45,9 +45,8 @@ public sealed partial class ReportCtrl
         yield return AddCells(poem, cells);
         foreach (var written in record.chars.ToArray())
         {
-            // A record from another version of the poem may have no cell.
-            cells.ElementAtOrDefault(written.index)?.SetImage(poem.poemId, written.index);
-            yield return null;
+            // A record from another version of the poem may have no cell. Each picture comes in a frame after it is asked for.
+            if (cells.ElementAtOrDefault(written.index) is { } cell) yield return cell.SetImage(poem.poemId, written.index);
         }
 
         yield return Wait.EndOfFrame;

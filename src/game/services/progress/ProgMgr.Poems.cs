@@ -78,10 +78,30 @@ public sealed partial class ProgMgr
         var path = PathProvider.Prog.GetImage(id, wordIndex);
         var png = Saves.Read(path);
         if (Texture.Decode(png) is { } picture) return picture;
-        if (png.Length > 0) Saves.SetAside(path);
+        Lacking(id, wordIndex, png);
+        return null;
+    }
+
+    /// <summary>
+    /// As <see cref="GetImg"/>, at the size of a cell that shows it and owned by that node, decoded on a worker thread
+    /// so that a screen of them fills in without holding its frames. Null also when the node has gone meanwhile.
+    /// </summary>
+    public async Task<Texture?> GetImgAsync(string id, int wordIndex, int side, Node owner)
+    {
+        var png = Saves.Read(PathProvider.Prog.GetImage(id, wordIndex));
+        if (await Texture.DecodeAsync(png, side, side, owner) is { } picture) return picture;
+
+        // A picture saved meanwhile is not the damaged one.
+        var isSame = Saves.Read(PathProvider.Prog.GetImage(id, wordIndex)).AsSpan().SequenceEqual(png);
+        if (!owner.IsDestroyed && isSame) Lacking(id, wordIndex, png);
+        return null;
+    }
+
+    private void Lacking(string id, int wordIndex, byte[] png)
+    {
+        if (png.Length > 0) Saves.SetAside(PathProvider.Prog.GetImage(id, wordIndex));
         if (GetRecords().FindPoem(id)?.FindChar(wordIndex)?.info is { isUpdate: true } uploaded)
             Owe([new(id, wordIndex, uploaded.updateTime)]);
-        return null;
     }
 
     /// <summary>Each call adds its stars.</summary>

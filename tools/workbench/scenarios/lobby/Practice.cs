@@ -30,10 +30,12 @@ public static class Practice
         Router.Instance.LoadScene("Report", TransType.FADE, RouterType.FORWARD);
     }
 
+    // As large as the copybook's sheet, which the screens that show it must bring down to their cells.
     private static void KeepPicture(string poemId, int index, string character)
     {
-        var writing = World.Add(new Node().Sized(256, 256).Holding(Title(character, 200).Rotated(4)));
-        using var picture = Renderer.Capture(writing, 256, 256);
+        const int Side = WritePanel.WritingKit.SheetSide;
+        var writing = World.Add(new Node().Sized(Side, Side).Holding(Title(character, Side * 0.78f).Rotated(4)));
+        using var picture = Renderer.Capture(writing, Side, Side);
         Saves.Write(PathProvider.Prog.GetImage(poemId, index), picture.ToPng());
         writing.DestroyNow();
     }
