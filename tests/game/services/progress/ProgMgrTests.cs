@@ -57,6 +57,30 @@ public sealed class ProgMgrTests : IDisposable
         Assert.True(Prog.GetProg() is { chars: [], isWriteFinished: true });
     }
 
+    [Fact]
+    public void APictureForACellComesAtItsSizeAndOnlyADamagedOneIsSetAside()
+    {
+        var path = PathProvider.Prog.GetImage("p", 0);
+        using (var sheet = new Texture(760, 760)) Saves.Write(path, sheet.ToPng());
+        var cell = World.Add(new Node("Cell"));
+        Assert.Equal((256, cell), Load(cell) is { } picture ? (picture.Width, picture.Owner) : default);
+
+        Saves.Write(path, [1, 2, 3]);
+        var gone = World.Add(new Node("Gone"));
+        var late = app.Finish(() =>
+        {
+            var load = Prog.GetImgAsync("p", 0, 256, gone);
+            gone.DestroyNow();
+            return load;
+        });
+        Assert.Equal((null, true), (late, Saves.Exists(path)));
+
+        Assert.Null(Load(cell));
+        Assert.Equal((false, true), (Saves.Exists(path), File.Exists(path + ".damaged")));
+
+        Texture? Load(Node owner) => app.Finish(() => Prog.GetImgAsync("p", 0, 256, owner));
+    }
+
     [Theory, InlineData(0.59f, 1), InlineData(0.6f, 2), InlineData(0.8f, 3)]
     public void TheRangeFollowsTheBestScore(float best, int range)
     {
