@@ -38,8 +38,11 @@ public sealed class CosUtil : Component
     public async Task<int> Download(string path, string localDir, string localFileName)
     {
         var (status, data) = await Fetch(path);
-        var isLost = data is not null && !UseFile(() => SafeFile.Write(Path.Combine(localDir, localFileName), data));
-        return isLost ? StoreException.NoAnswer : status;
+        if (data is null) return status;
+
+        // On a worker thread too, as the disk may take longer than a frame to say that the file is whole.
+        var file = Path.Combine(localDir, localFileName);
+        return await Background.Start(() => UseFile(() => SafeFile.Write(file, data))) ? status : StoreException.NoAnswer;
     }
 
     /// <summary>200 with the object; 404 when there is no such key, 500 for any other refusal, 400 when no answer came.</summary>
