@@ -21,6 +21,7 @@ public static class Launcher
         var platform = settings.Choice<Platform>("platform");
         var graphics = settings.Choice<Graphics>("graphics");
         using var folderLock = DataFolderLock.Take(options.DataFolder);
+        JitProfile.Start(options.DataFolder, ".startup-profile");
 
         // Drawing the icon while the window opens also readies the SVG reader for the first screen.
         var drawingIcon = Task.Run(WindowIcon.Draw);

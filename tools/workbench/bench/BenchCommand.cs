@@ -49,6 +49,7 @@ public static class BenchCommand
     private static void Measure(IEnumerable<string> names, TextWriter output, DirectoryInfo? tables)
     {
         NativeHeap.KeepLean();
+        output.WriteLine($"jit_profile_played {(PlayJitProfile(names) ? 1 : 0)}");
         using var window = new GameWindow(App.Title, new(Screen.LongSide, Screen.ShortSide), Graphics.OpenGl);
         output.WriteLine($"graphics {window.Graphics}");
         List<FrameCost> frames = [];
@@ -76,5 +77,14 @@ public static class BenchCommand
             stand.Report("logic_p99_ms", frames.Select(frame => frame.LogicMs), percentile: 99);
             stand.Report("worst_uncovered_frame_ms", frames.Where(frame => !frame.IsCovered).Max(frame => frame.Ms));
         }
+    }
+
+    // As the game does, so that the screens' first frames are those of a second start. The first run on a machine
+    // records the profile, and compiles in its frames what the game compiles only once after it is installed.
+    private static bool PlayJitProfile(IEnumerable<string> trials)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "paperboat-bench");
+        Directory.CreateDirectory(folder);
+        return JitProfile.Start(folder, $"{string.Join('+', trials)}.profile");
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using Desktop.Display;
 using SkiaSharp;
 
@@ -10,7 +11,9 @@ namespace Workbench.Bench;
 /// <param name="Bytes">Allocated on the main thread.</param>
 /// <param name="IsCovered">A gate or a fade hid the whole screen, so that nobody could see the frame take long.</param>
 /// <param name="Frame">The game's count of frames, which tells one play apart from the next.</param>
-public readonly record struct FrameCost(double LogicMs, double DrawMs, double PaintMs, long Bytes, bool IsCovered, int Frame)
+/// <param name="JitMs">Spent on the main thread compiling methods that met their first call in this frame.</param>
+public readonly record struct FrameCost(double LogicMs, double DrawMs, double PaintMs, long Bytes, bool IsCovered, int Frame,
+    double JitMs)
 {
     public double Ms => LogicMs + DrawMs;
 }
@@ -84,26 +87,28 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
         Action draw = () => drawMs = TimePainting(Renderer.Draw);
         app.PlayFrame = run =>
         {
-            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            var (start, bytes, jit) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), JitTime);
             run.Step(draw);
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             Show();
             frames.Add((new(ms - drawMs, drawMs, paintMs, GC.GetAllocatedBytesForCurrentThread() - bytes, IsCovered,
-                Time.Frame), holds?.Invoke() ?? true));
+                Time.Frame, (JitTime - jit).TotalMilliseconds), holds?.Invoke() ?? true));
         };
         play();
         app.PlayFrame = unmeasured;
         return frames;
     }
 
+    private static TimeSpan JitTime => JitInfo.GetCompilationTime(currentThread: true);
+
     // Tab-separated, for a spreadsheet or a script that looks for the slow frames and what they spent their time on.
     private static void WriteTable(DirectoryInfo folder, string screen, List<FrameCost> frames)
     {
         folder.Create();
         var rows = frames.Select(frame => string.Join('\t', frame.Frame, Ms(frame.LogicMs), Ms(frame.PaintMs),
-            Ms(frame.DrawMs - frame.PaintMs), frame.Bytes, frame.IsCovered ? 1 : 0));
+            Ms(frame.DrawMs - frame.PaintMs), Ms(frame.JitMs), frame.Bytes, frame.IsCovered ? 1 : 0));
         File.WriteAllLines(Path.Combine(folder.FullName, screen + ".tsv"),
-            rows.Prepend("frame\tlogic_ms\tpaint_ms\trenderer_ms\tbytes\tcovered"));
+            rows.Prepend("frame\tlogic_ms\tpaint_ms\trenderer_ms\tjit_ms\tbytes\tcovered"));
 
         static string Ms(double ms) => ms.ToString("0.00", CultureInfo.InvariantCulture);
     }
