@@ -134,12 +134,16 @@ internal sealed class Backing : IDisposable
         return sheet.Shown.Count;
     }
 
+    /// <summary>The size of the surface that a picture of this area is painted on.</summary>
+    public static SKSizeI SurfaceSize(SKRectI place) => new(RoundUp(place.Width), RoundUp(place.Height));
+
     private static int RoundUp(int length) => (length + SizeStep - 1) / SizeStep * SizeStep;
 
     /// <summary>A painted picture, the steps it stands for, and the art they drew it from.</summary>
     private sealed class Sheet : IDisposable
     {
         private SKSurface? surface;
+        private SpareSurfaces? spares;
         private SKImage? picture;
         private SKSizeI surfaceSize;
         private SKRectI wanted;
@@ -216,8 +220,8 @@ internal sealed class Backing : IDisposable
         public void Dispose()
         {
             picture?.Dispose();
-            surface?.Dispose();
-            (picture, surface, IsCurrent) = (null, null, false);
+            LetGo();
+            (picture, IsCurrent) = (null, false);
         }
 
         private SKImage Image => picture ??= surface!.Snapshot();
@@ -227,16 +231,23 @@ internal sealed class Backing : IDisposable
             // Letting go of the last picture first spares copying it before it is drawn over.
             picture?.Dispose();
             picture = null;
-            var size = new SKSizeI(RoundUp(place.Width), RoundUp(place.Height));
+            var size = SurfaceSize(place);
             if (surface is null || surfaceSize != size)
             {
-                surface?.Dispose();
-                var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                surface = painter.Canvas.Context is { } card ? SKSurface.Create(card, true, info) : SKSurface.Create(info);
+                LetGo();
+                if (painter.Canvas.Context is { } card) (surface, spares) = (painter.Surfaces.Take(card, size), painter.Surfaces);
+                else surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
                 surfaceSize = size;
             }
 
             (wanted, Place) = (area, place);
+        }
+
+        private void LetGo()
+        {
+            if (surface is not null && spares is not null) spares.Give(surface, surfaceSize);
+            else surface?.Dispose();
+            (surface, spares) = (null, null);
         }
 
         private void Record(Painter painter, SKCanvas canvas, SKMatrix? warp, int from, int to, Action<int, int> play)

@@ -41,6 +41,12 @@ public sealed class Box : Graphic
         if (OutlineWidth <= 0) return;
         var inset = OutlineWidth / 2;
         radius = Math.Max(0, radius - inset);
+        if (IsSquashed(canvas))
+        {
+            Ring(painter, SKRect.Inflate(rect, -inset, -inset), radius, OutlineWidth, Faded(Outline));
+            return;
+        }
+
         var stroke = painter.Stroke(Faded(Outline), OutlineWidth);
 
         // A square corner is mitred as the fill's is. Rounded, a square outline is a path that a graphics card cannot
@@ -49,13 +55,32 @@ public sealed class Box : Graphic
         canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, stroke);
     }
 
-    // Smoothing costs on every pixel of a shape, so a large one is a smooth rim round a plain middle.
+    // Squashed, as a panel rolling shut, a line round a shape is wider one way than the other: a graphics card draws that
+    // from a mask made in memory, new in each frame of the roll. The same band as the space between two round shapes
+    // is drawn as it is.
+    private static bool IsSquashed(SKCanvas canvas)
+    {
+        var m = canvas.TotalMatrix;
+        return m.SkewX == 0 && m.SkewY == 0 && Math.Abs(Math.Abs(m.ScaleX) - Math.Abs(m.ScaleY)) > 0.01f * Math.Abs(m.ScaleX);
+    }
+
+    /// <summary>What a line that wide along the round rectangle covers: round corners stay round, square ones square.</summary>
+    private static void Ring(Painter painter, SKRect middle, float radius, float width, Color color)
+    {
+        var half = width / 2;
+        using var outer = new SKRoundRect(SKRect.Inflate(middle, half, half), radius == 0 ? 0 : radius + half);
+        using var inner = new SKRoundRect(SKRect.Inflate(middle, -half, -half), Math.Max(0, radius - half));
+        painter.Canvas.DrawRoundRectDifference(outer, inner, painter.Fill(color));
+    }
+
+    // Smoothing costs on every pixel of a shape, so a large one is a smooth rim round a plain middle. Squashed, the rim
+    // would be a line wider one way than the other, and the shape is filled whole.
     private void Fill(Painter painter, SKRect rect, float radius)
     {
         var canvas = painter.Canvas;
         var middle = SKRect.Inflate(rect, -radius, -radius);
         var isLarge = Math.Min(middle.Width, middle.Height) > SmallestMiddle && Math.Abs(canvas.TotalMatrix.ScaleX) > 0.3f;
-        if (!isLarge || Alpha * painter.Alpha < 1 || radius < NarrowestRim)
+        if (!isLarge || Alpha * painter.Alpha < 1 || radius < NarrowestRim || IsSquashed(canvas))
         {
             canvas.DrawRoundRect(rect, radius, radius, painter.Fill(Color));
             return;

@@ -31,6 +31,9 @@ public sealed class Painter : IDisposable
     /// <summary>A distortion, in pixels, that an effect lays over everything below it.</summary>
     internal SKMatrix? Warp { get; set; }
 
+    /// <summary>Where the pictures of still runs are painted.</summary>
+    internal SpareSurfaces Surfaces { get; } = new();
+
     /// <summary>From a node's space to drawing space.</summary>
     public static SKRect Flip(Rect rect) => new(rect.XMin, -rect.YMax, rect.XMax, -rect.YMin);
 
@@ -93,6 +96,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        Surfaces.Dispose();
         ForgetTints();
     }
 

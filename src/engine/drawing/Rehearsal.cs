@@ -18,13 +18,23 @@ internal static class Rehearsal
         if (isDone.Value || painter.IsCapture) return;
         isDone.Value = true;
         var (canvas, faint, shape) = (painter.Canvas, Color.Black.WithAlpha(0.004f), SKRect.Create(80, 80));
+        using var outer = new SKRoundRect();
+        using var inner = new SKRoundRect();
         foreach (var squash in (float[])[0.02f, 0.25f, 0.7f])
-            foreach (var radius in (float[])[12, 40])
+            foreach (var radius in (float[])[0, 12, 40])
             {
                 canvas.Save();
                 canvas.Scale(squash, 1);
                 canvas.DrawRoundRect(shape, radius, radius, painter.Fill(faint));
-                canvas.DrawRoundRect(shape, radius, radius, painter.Stroke(faint, 3));
+                if (radius > 0) canvas.DrawRoundRect(shape, radius, radius, painter.Stroke(faint, 3));
+                // A squashed box's outline is the space between two round shapes, the inner one round or square.
+                outer.SetRect(shape, radius, radius);
+                foreach (var inward in (float[])[Math.Max(0, radius - 3), 0])
+                {
+                    inner.SetRect(SKRect.Inflate(shape, -3, -3), inward, inward);
+                    canvas.DrawRoundRectDifference(outer, inner, painter.Fill(faint));
+                }
+
                 canvas.Restore();
             }
 
@@ -32,8 +42,9 @@ internal static class Rehearsal
     }
 
     // Pictures drawn at the scale they were made for are copied pixel for pixel; only a view at another scale, as the
-    // map's small view of a task's place, smooths them, whole or from a shared page, plain, faded or tinted. A clear
-    // picture drawn over in each of those ways leaves the screen as it was.
+    // map's small view of a task's place, smooths them, whole or from a shared page, plain, faded or tinted. A picture
+    // sliced into nine, as a plaque that fades in with its panel, has shaders of its own. A clear picture drawn over in
+    // each of those ways leaves the screen as it was.
     private static void DrawScaledPictures(SKCanvas canvas)
     {
         using var bitmap = new SKBitmap(new SKImageInfo(32, 32, SKColorType.Rgba8888, SKAlphaType.Premul));
@@ -47,6 +58,7 @@ internal static class Rehearsal
             (paint.ColorFilter, paint.Color) = (filter, SKColors.White.WithAlpha(alpha));
             canvas.DrawImage(image, SKRect.Create(0, 0, 23.3f, 23.3f), smooth, paint);
             canvas.DrawImage(image, SKRect.Create(4, 4, 16, 16), SKRect.Create(0, 0, 11.7f, 11.7f), smooth, paint);
+            canvas.DrawImageNinePatch(image, new SKRectI(8, 8, 24, 24), SKRect.Create(0, 0, 47.5f, 41.3f), SKFilterMode.Linear, paint);
         }
     }
 }

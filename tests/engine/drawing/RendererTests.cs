@@ -30,13 +30,18 @@ public class RendererTests : AppTest
             Seen(new(40, 0), new(70, 0), new(450, 50), new(350, 50), new(-400, 0), new(0, 300)));
     }
 
-    [Fact]
-    public void AnOutlineFollowsItsBoxsCornersSquareOrRound()
+    // Squashed, as a panel that rolls shut, an outline is drawn in another way.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void AnOutlineFollowsItsBoxsCornersSquareOrRound(float squash)
     {
-        Show(Square(Blue).Filling(),
-            new Node().Sized(200, 200).With(new Box { Color = Blue, Outline = Red, OutlineWidth = 40 }),
-            new Node().At(400, 0).Sized(200, 200).With(new Box { Color = Blue, Radius = 60, Outline = Red, OutlineWidth = 40 }));
-        Assert.Equal([Red, Red, Blue, Red], Seen(new(-98, 98), new(98, -98), new(302, 98), new(302, 0)));
+        Show(Square(Blue).Filling(), new Node().Filling().Holding(
+                new Node().Sized(200, 200).With(new Box { Color = Blue, Outline = Red, OutlineWidth = 40 }),
+                new Node().At(400, 0).Sized(200, 200).With(new Box { Color = Blue, Radius = 60, Outline = Red, OutlineWidth = 40 }))
+            .Set(node => node.LocalScale = new(1, squash)));
+        Assert.Equal([Red, Red, Blue, Red, Blue],
+            Seen(new(-98, 98 * squash), new(98, -98 * squash), new(302, 98 * squash), new(302, 0), new(350, 0)));
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public sealed class Preloader : Graphic
         {
             card.PurgeUnlockedResources(scratchResourcesOnly: true);
             RasterCache.Current.AddLackingPage(card);
+            painter.Surfaces.Stock(card, Backing.SurfaceSize(painter.Canvas.DeviceClipBounds));
         }
 
         Prepare(Node, Math.Abs(painter.Canvas.TotalMatrix.ScaleX / Node.WorldScale.X));
