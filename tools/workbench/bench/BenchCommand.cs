@@ -79,12 +79,16 @@ public static class BenchCommand
         }
     }
 
-    // As the game does, so that the screens' first frames are those of a second start. The first run on a machine
-    // records the profile, and compiles in its frames what the game compiles only once after it is installed.
+    // As the game does, so that the screens' first frames are those of a second start. The first run of a build
+    // records the profile, and compiles in its frames what the game compiles only once after it is installed; the
+    // build is in the name, as the runtime passes over what a profile lists of other builds without a word.
     private static bool PlayJitProfile(IEnumerable<string> trials)
     {
         var folder = Path.Combine(Path.GetTempPath(), "paperboat-bench");
         Directory.CreateDirectory(folder);
-        return JitProfile.Start(folder, $"{string.Join('+', trials)}.profile");
+        var build = string.Concat(new[] { typeof(BenchCommand), typeof(App), typeof(Run) }.Select(Build));
+        return JitProfile.Start(folder, $"{string.Join('+', trials)}-{build}.profile");
+
+        static string Build(Type type) => type.Assembly.ManifestModule.ModuleVersionId.ToString("N")[..6];
     }
 }
