@@ -7,7 +7,7 @@ namespace Game.Lobby.Courses;
 internal static class CourseLayouts
 {
     private const EventField Lobby = EventField.LOBBY;
-    private const float ThumbWidth = 438, RollSeconds = 0.55f, FadeSeconds = 0.2f;
+    private const float ThumbWidth = 438, RollSeconds = 0.55f, FadeSeconds = 0.2f, TabsAfterSeconds = 0.05f;
 
     private static readonly Rect Strip = Rect.Around(new(200, 146), new(1330, 296));
     private static readonly Rect Open = Rect.Around(Vector2.Zero, new(1800, 600));
@@ -20,12 +20,13 @@ internal static class CourseLayouts
         var scroll = Scroll(Strip.Width, Strip.Height).At(Strip.Center.X, Strip.Center.Y);
         // On the paper, and under the rods.
         scroll.Add(Sheet("Paper", invitation, Unseen(poems)).Filling(0, 23, 0, 23).With(new Mask())).SiblingIndex = 1;
+        var river = River(poems.Need<ScrollView>(), list.river = new());
         var around = Sheet("Around",
             BackButton(Raises(Lobby, "OnCourseListBack")),
             Plaque("选一首诗").Anchored(Anchor.Top, 0, -116),
-            River(poems.Need<ScrollView>(), list.river = new()));
-        return Sheet("CourseList", scroll, Unseen(around))
-            .With(list, list.artAhead = new() { width = ThumbWidth }, list.animator = Rolling(scroll, invitation, poems, around));
+            Unseen(river));
+        return Sheet("CourseList", scroll, Unseen(around)).With(list, list.artAhead = new() { width = ThumbWidth },
+            list.animator = Rolling(scroll, invitation, poems, around, river));
 
         static Node Unseen(Node part) => part.With(new Group { Alpha = 0 }).Hidden();
     }
@@ -73,15 +74,16 @@ internal static class CourseLayouts
             Picture("lobby/badge_1", 124).Named("Badge").Patient().Anchored(Anchor.TopRight, -72, -70).Giving(out item.badge));
     }
 
-    private static Animator Rolling(Node scroll, Node invitation, Node poems, Node around)
+    // The grade tabs come a moment after the title: together, the first frame that drew them all held 4 ms longer.
+    private static Animator Rolling(Node scroll, Node invitation, Node poems, Node around, Node river)
     {
         return new Animator()
-            .State(CourseList.OpenState, () =>
-                RollTo(Open).Join(Fade(invitation, false)).Insert(FadeSeconds, Fade(poems, true)).Append(Fade(around, true)))
+            .State(CourseList.OpenState, () => RollTo(Open).Join(Fade(invitation, false)).Insert(FadeSeconds, Fade(poems, true))
+                .Append(Fade(around, true)).Insert(RollSeconds + TabsAfterSeconds, Fade(river, true)))
             .State(CourseList.SmallState, () =>
-                RollTo(Strip).Join(Fade(around, false)).Join(Fade(poems, false)).Append(Fade(invitation, true)))
+                RollTo(Strip).Join(Fade(around, false)).Join(Fade(river, false)).Join(Fade(poems, false)).Append(Fade(invitation, true)))
             .State(CourseList.CloseState, () =>
-                RollTo(Rect.Around(Open.Center, new(52, Open.Height)), 0.3f).Join(Fade(around, false)));
+                RollTo(Rect.Around(Open.Center, new(52, Open.Height)), 0.3f).Join(Fade(around, false)).Join(Fade(river, false)));
 
         Sequence RollTo(Rect place, float seconds = RollSeconds) => scroll.Sequence()
             .Append(scroll.SizeTo(place.Size, seconds).Eased(Ease.InOutSine))
