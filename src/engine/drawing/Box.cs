@@ -29,6 +29,15 @@ public sealed class Box : Graphic
     {
         var (canvas, rect) = (painter.Canvas, Bounds);
         if (rect.Width <= 0 || rect.Height <= 0) return;
+        var saved = canvas.SaveCount;
+        if (IsSquashed(canvas.TotalMatrix)) rect = Unsquashed(canvas, rect);
+        Draw(painter, rect);
+        canvas.RestoreToCount(saved);
+    }
+
+    private void Draw(Painter painter, SKRect rect)
+    {
+        var canvas = painter.Canvas;
         var radius = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);
         if (LipHeight > 0)
         {
@@ -41,12 +50,6 @@ public sealed class Box : Graphic
         if (OutlineWidth <= 0) return;
         var inset = OutlineWidth / 2;
         radius = Math.Max(0, radius - inset);
-        if (IsSquashed(canvas))
-        {
-            Ring(painter, SKRect.Inflate(rect, -inset, -inset), radius, OutlineWidth, Faded(Outline));
-            return;
-        }
-
         var stroke = painter.Stroke(Faded(Outline), OutlineWidth);
 
         // A square corner is mitred as the fill's is. Rounded, a square outline is a path that a graphics card cannot
@@ -55,32 +58,29 @@ public sealed class Box : Graphic
         canvas.DrawRoundRect(SKRect.Inflate(rect, -inset, -inset), radius, radius, stroke);
     }
 
-    // Squashed, as a panel rolling shut, a line round a shape is wider one way than the other: a graphics card draws that
-    // from a mask made in memory, new in each frame of the roll. The same band as the space between two round shapes
-    // is drawn as it is.
-    private static bool IsSquashed(SKCanvas canvas)
+    private static bool IsSquashed(SKMatrix m) =>
+        m.SkewX == 0 && m.SkewY == 0 && m.ScaleX > 0 && m.ScaleY > 0 && Math.Abs(m.ScaleX - m.ScaleY) > 0.01f * m.ScaleX;
+
+    // Squashed, as a panel rolling shut, round corners are no longer round and a line round the box is wider one way
+    // than the other: a graphics card draws them from masks made in memory, new in each frame of the roll, or smooths the
+    // whole shape. The box is drawn as large on the screen in a space scaled alike both ways, its corners, outline and
+    // lip shrunk to the smaller scale, which in a moment's squash looks the same.
+    private static SKRect Unsquashed(SKCanvas canvas, SKRect rect)
     {
         var m = canvas.TotalMatrix;
-        return m.SkewX == 0 && m.SkewY == 0 && Math.Abs(Math.Abs(m.ScaleX) - Math.Abs(m.ScaleY)) > 0.01f * Math.Abs(m.ScaleX);
+        var (onScreen, scale) = (m.MapRect(rect), Math.Min(m.ScaleX, m.ScaleY));
+        canvas.Save();
+        canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
+        return new(onScreen.Left / scale, onScreen.Top / scale, onScreen.Right / scale, onScreen.Bottom / scale);
     }
 
-    /// <summary>What a line that wide along the round rectangle covers: round corners stay round, square ones square.</summary>
-    private static void Ring(Painter painter, SKRect middle, float radius, float width, Color color)
-    {
-        var half = width / 2;
-        using var outer = new SKRoundRect(SKRect.Inflate(middle, half, half), radius == 0 ? 0 : radius + half);
-        using var inner = new SKRoundRect(SKRect.Inflate(middle, -half, -half), Math.Max(0, radius - half));
-        painter.Canvas.DrawRoundRectDifference(outer, inner, painter.Fill(color));
-    }
-
-    // Smoothing costs on every pixel of a shape, so a large one is a smooth rim round a plain middle. Squashed, the rim
-    // would be a line wider one way than the other, and the shape is filled whole.
+    // Smoothing costs on every pixel of a shape, so a large one is a smooth rim round a plain middle.
     private void Fill(Painter painter, SKRect rect, float radius)
     {
         var canvas = painter.Canvas;
         var middle = SKRect.Inflate(rect, -radius, -radius);
         var isLarge = Math.Min(middle.Width, middle.Height) > SmallestMiddle && Math.Abs(canvas.TotalMatrix.ScaleX) > 0.3f;
-        if (!isLarge || Alpha * painter.Alpha < 1 || radius < NarrowestRim || IsSquashed(canvas))
+        if (!isLarge || Alpha * painter.Alpha < 1 || radius < NarrowestRim)
         {
             canvas.DrawRoundRect(rect, radius, radius, painter.Fill(Color));
             return;

@@ -18,23 +18,13 @@ internal static class Rehearsal
         if (isDone.Value || painter.IsCapture) return;
         isDone.Value = true;
         var (canvas, faint, shape) = (painter.Canvas, Color.Black.WithAlpha(0.004f), SKRect.Create(80, 80));
-        using var outer = new SKRoundRect();
-        using var inner = new SKRoundRect();
         foreach (var squash in (float[])[0.02f, 0.25f, 0.7f])
-            foreach (var radius in (float[])[0, 12, 40])
+            foreach (var radius in (float[])[12, 40])
             {
                 canvas.Save();
                 canvas.Scale(squash, 1);
                 canvas.DrawRoundRect(shape, radius, radius, painter.Fill(faint));
-                if (radius > 0) canvas.DrawRoundRect(shape, radius, radius, painter.Stroke(faint, 3));
-                // A squashed box's outline is the space between two round shapes, the inner one round or square.
-                outer.SetRect(shape, radius, radius);
-                foreach (var inward in (float[])[Math.Max(0, radius - 3), 0])
-                {
-                    inner.SetRect(SKRect.Inflate(shape, -3, -3), inward, inward);
-                    canvas.DrawRoundRectDifference(outer, inner, painter.Fill(faint));
-                }
-
+                canvas.DrawRoundRect(shape, radius, radius, painter.Stroke(faint, 3));
                 canvas.Restore();
             }
 
