@@ -71,11 +71,14 @@ public static class LobbyScene
         return Sheet("StartPop", scrim, CloseButton(close).Anchored(Anchor.Center, corner.X, corner.Y).Hidden()).With(root);
     }
 
-    /// <summary>Clears the stage for the open scroll, and fills it again.</summary>
+    /// <summary>
+    /// Clears the stage for the open scroll, and fills it again. The bar and the friends step aside once the records have
+    /// rolled shut: starting together, the roll's first frame also drew all that moved, and held 1.5 ms longer.
+    /// </summary>
     private static Animator MakingRoom(Node topBar, Node friends)
     {
         return new Animator()
-            .State("Extend", () => Move(0, barY: 240, BelowTheScroll, 0.48f))
+            .State("Extend", () => Move(RecordLayouts.ShutSeconds, barY: 240, BelowTheScroll, 0.48f))
             .State("Return", () => Move(0.4f, barY: 0, OnTheShore, 1))
             .Flag(LobbyCtrl.ExtendFlag, "Extend", "Return");
 

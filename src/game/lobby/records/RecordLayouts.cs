@@ -6,6 +6,9 @@ namespace Game.Lobby.Records;
 /// <summary>The album of learning records, its cells and its empty state.</summary>
 internal static class RecordLayouts
 {
+    /// <summary>How long the records take to roll shut.</summary>
+    public const float ShutSeconds = 0.2f;
+
     private static readonly Swatch Unlit = new("#FFFFFF", "#56668C");
 
     public static Node Panel()
@@ -57,7 +60,7 @@ internal static class RecordLayouts
         panel.LocalScale = new(1, 0);
         behaviour.animator = new Animator()
             .State("Open", () => panel.ScaleYTo(1, 0.3f))
-            .State("Shut", () => panel.ScaleYTo(0, 0.2f))
+            .State("Shut", () => panel.ScaleYTo(0, ShutSeconds))
             .Flag(CopybookRollAnim.OpenFlag, "Open", "Shut");
         return panel.With(behaviour, behaviour.animator);
     }
