@@ -53,7 +53,7 @@ public static class BenchCommand
         using var window = new GameWindow(App.Title, new(Screen.LongSide, Screen.ShortSide), Graphics.OpenGl);
         output.WriteLine($"graphics {window.Graphics}");
         List<FrameCost> frames = [];
-        foreach (var trial in names.Select(name => Trials[name]).Prepend(Floor.Measure).Append(Sum))
+        foreach (var trial in names.Select(name => Trials[name]).Prepend(Floor.Measure).Append(Floor.MeasureAgain).Append(Sum))
         {
             // What the last trial's run left behind is not this one's to collect.
             GC.Collect();
