@@ -54,7 +54,11 @@ public static class MsgV2
     /// <summary>Drops every channel that is not permanent.</summary>
     public static void Cleanup()
     {
-        foreach (var field in eventTables.Value.Keys.Except(permanentField.Value).ToList()) eventTables.Value.Remove(field);
+        // A dictionary may lose entries while it is gone through.
+        foreach (var field in eventTables.Value.Keys)
+        {
+            if (!permanentField.Value.Contains(field)) eventTables.Value.Remove(field);
+        }
     }
 
     public static void RemoveField(EventField field)
