@@ -5,7 +5,7 @@ namespace Tests.Media;
 /// <summary>Checks the music and effects as the build rendered them.</summary>
 public class SoundTests
 {
-    private const int Rate = 32000;
+    private const int Rate = 24000;
     private static readonly string Sounds = Path.Combine(AppContext.BaseDirectory, "media", "Sounds");
 
     [Theory]
@@ -44,5 +44,10 @@ public class SoundTests
         });
     }
 
-    private static float[] Read(string file) => new Wav(File.ReadAllBytes(file)).Decode().Samples;
+    private static float[] Read(string file)
+    {
+        var sound = new Wav(File.ReadAllBytes(file)).Decode();
+        Assert.Equal((1, Rate), (sound.Channels, sound.SampleRate));
+        return sound.Samples;
+    }
 }

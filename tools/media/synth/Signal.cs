@@ -5,7 +5,9 @@ namespace Media.Synth;
 /// <summary>The sample rate, and the small sums that every instrument needs.</summary>
 internal static class Signal
 {
-    public const int Rate = 32000;
+    // As the recorded syllables. What rang above 10 kHz at a higher rate was 36 to 77 dB below the whole sound, and the
+    // music and effects took a quarter more room in the published folder.
+    public const int Rate = 24000;
 
     /// <summary>Pitch changes slowly, so it is worked out once for this many samples.</summary>
     public const int Block = 16;
