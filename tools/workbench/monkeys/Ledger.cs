@@ -8,15 +8,19 @@ public sealed class Ledger
     private readonly Dictionary<string, Earnings> users = [];
     private readonly HashSet<string> soundPictures = [];
     private int revision = -1;
+    private string lastOpen = "";
 
     /// <summary>Called after every frame; it looks only when the progress has changed.</summary>
     public void Watch()
     {
+        // The copybook takes back the character it had open, and may have opened the next one by the end of that frame.
+        var (wasOpen, open) = (lastOpen, OpenCharacter());
+        lastOpen = open;
         if (ProgMgr.Existing is not { } progress || progress.Revision == revision) return;
         var records = progress.GetRecords();
         revision = progress.Revision;
         var now = Earnings.In(records);
-        if (users.TryGetValue(records.info.id, out var before)) Compare(before, now);
+        if (users.TryGetValue(records.info.id, out var before)) Compare(before, now, [open, wasOpen]);
         users[records.info.id] = now;
         CheckPictures(records);
     }
@@ -27,7 +31,7 @@ public sealed class Ledger
         Watch();
         var (user, unsaved) = (UserMgr.Instance.GetUserInfo().userId, OnThePaper());
         restart();
-        revision = -1;
+        (revision, lastOpen) = (-1, "");
         soundPictures.Clear();
         var records = app.Do(() => ProgMgr.Instance.GetRecords());
         if (records.info.id != user) throw new Finding("Another user is current after a restart.");
@@ -44,12 +48,15 @@ public sealed class Ledger
                 ProgMgr.Instance.GetProg().FindChar(WriteCtrl.currIndex)?.scores.Count ?? 0)
             : null;
 
-    private static void Compare(Earnings before, Earnings now)
+    private static string OpenCharacter() =>
+        World.Find<WriteCtrl>() is null ? "" : Earnings.Character(WriteCtrl.poemDataSet.poemId, WriteCtrl.currIndex);
+
+    /// <param name="open">The characters that the copybook had open.</param>
+    private static void Compare(Earnings before, Earnings now, string[] open)
     {
         // Saving a half-written character over a written one is the copybook's way to take it back.
-        var open = World.Find<WriteCtrl>() is null ? "" : Earnings.Character(WriteCtrl.poemDataSet.poemId, WriteCtrl.currIndex);
         foreach (var (what, amount) in before.Amounts)
-            if (what != open && now.Amounts.GetValueOrDefault(what) < amount) throw new Finding($"Progress was lost: {what}.");
+            if (!open.Contains(what) && now.Amounts.GetValueOrDefault(what) < amount) throw new Finding($"Progress was lost: {what}.");
         if (now.Stars < 0 || (now.Stars < before.Stars && now.Avatars == before.Avatars))
             throw new Finding($"The stars went from {before.Stars} to {now.Stars}.");
     }
