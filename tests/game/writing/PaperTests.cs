@@ -23,7 +23,7 @@ public class PaperTests : AppTest
     }
 
     [Fact]
-    public void ALineBeginsThinSwellsHasASoftEdgeAndIsThinnerWhenFastOrSetSmaller()
+    public void ASlowLineIsAsWideAtItsStartHasASoftEdgeAndIsThinnerWhenFastOrSetSmaller()
     {
         Line(step: 5);
         var (entry, slow) = (WidthAt(-300), WidthAt(0));
@@ -33,7 +33,7 @@ public class PaperTests : AppTest
         paper.SetBrushScaleFactor(0.5f);
         Line(step: 5);
 
-        Assert.InRange(entry, 1, slow * 0.7);
+        Assert.InRange(entry, slow, slow + 2);
         Assert.InRange(fast, slow * 0.55, slow * 0.75);
         Assert.InRange(WidthAt(0), slow * 0.45, slow * 0.6);
     }

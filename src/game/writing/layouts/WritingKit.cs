@@ -20,7 +20,7 @@ public static partial class WritingKit
     /// <summary>A clear <see cref="Paper"/> that is written on with the brush.</summary>
     public static Node BrushPaper(float width = SheetSide, float height = SheetSide) =>
         Surface("Paper", width, height, BrushTips.Tuft, out var paper).With(new WetInk(paper))
-            .Set(_ => (paper.status, paper.tapers, paper.drawColor) = (PaintStatus.PAINTING, true, Palette.Ink));
+            .Set(_ => (paper.status, paper.drawColor) = (PaintStatus.PAINTING, Palette.Ink));
 
     /// <summary>A clear <see cref="Paper"/> with a pen fine enough for a grown-up's signature.</summary>
     public static Node SignaturePad(float width, float height) =>

@@ -1,18 +1,13 @@
 namespace WritePanel;
 
-// From samples to dabs: the width law, the smoothing, the brush's landing and lifting, and inks of several colours.
+// From samples to dabs: the width law, the smoothing, and inks of several colours. A stroke is as wide at its ends as
+// the pen's speed there makes it: a still pen draws at full width, and no ink goes beyond the last sample.
 public sealed partial class Paper
 {
     private const float miniminWidth = 0.01f;
     private const int WindowSize = 4, num = 50;
 
-    // A tuft lands on its point, and has spread fully after this far or this many samples.
-    private const float FirstSpread = 0.3f, LandingDistance = 110, LandingSamples = 18;
     private const float Springiness = 0.3f;
-
-    // Lifted on the move, it runs on for this many samples' way and leaves a point.
-    private const float LiftSamples = 3, LongestLift = 44, LastSpread = 0.12f;
-    private const int LiftDabs = 8;
 
     /// <summary>The size of the latest dab, beside the brush's picture.</summary>
     public float brushScale = 0.8f;
@@ -21,9 +16,6 @@ public sealed partial class Paper
 
     /// <summary>The size that the user has chosen.</summary>
     public float brushScaleFactor = 1;
-
-    /// <summary>Strokes begin and end as a soft tuft's do; without it they are blunt, like a felt pen's.</summary>
-    public bool tapers;
 
     public Color drawColor = Color.Black;
 
@@ -46,10 +38,7 @@ public sealed partial class Paper
     public void OnMouseUp()
     {
         if (status == PaintStatus.PAINTING && wetDabs.Count > 1)
-        {
             for (var i = 0; i < wetDabs.Count; i++) DrawBrush(wetDabs[i], joined: i > 0);
-            if (tapers) Lift(wetDabs[^1], window[^1].Position - window[^2].Position);
-        }
 
         ForgetStroke();
     }
@@ -85,22 +74,17 @@ public sealed partial class Paper
 
     // A pointer that reports less often than frames are played seems to leap and stand by turns. Taken at its word,
     // it would give the line a saw edge, so the tuft follows changes of speed over a few samples.
-    private Sample SampleAt(Vector2 pos, float distance)
-    {
-        if (window is not [.., var before]) return new(pos, distance, Landing: 0);
-        if (tapers && window.Count > 1) distance = float.Lerp(before.Distance, distance, Springiness);
-        return new(pos, distance, before.Landing + distance / LandingDistance + 1 / LandingSamples);
-    }
-
-    /// <summary>The share of the tuft that is on the paper.</summary>
-    private float Spread(float landing) => tapers ? float.Lerp(FirstSpread, 1, Ease.OutQuad.At(landing)) : 1;
+    // A pen that has stood still from the start is not changed by it, and one that stops is at full width in a few frames.
+    private Sample SampleAt(Vector2 pos, float distance) =>
+        new(pos, window is [_, .., var before] ? float.Lerp(before.Distance, distance, Springiness) : distance);
 
     private void ThreeOrderBezierCurse(Sample sample)
     {
-        // The first sample has come no distance. Left so, a quick stroke would begin with a lump.
+        // The first sample is taken where the pen came down, so it has come no distance and its dab is at full width:
+        // a slow, careful stroke starts as wide as it goes on. The curve out of it follows the pen's speed at once.
         if (window is [var first]) window[0] = first with { Distance = sample.Distance };
         window.Add(sample);
-        var latest = new Dab(sample.Position, SetScale(sample.Distance) * Spread(sample.Landing));
+        var latest = new Dab(sample.Position, SetScale(sample.Distance));
         if (window.Count < WindowSize) DrawBrush(latest, joined: false);
         else
         {
@@ -124,23 +108,11 @@ public sealed partial class Paper
         {
             float t = (float)k / num, rest = 1 - t;
             var position = rest * rest * rest * p0 + 3 * rest * rest * t * p1 + 3 * rest * t * t * p2 + t * t * t * p3;
-            var scale = SetScale(float.Lerp(first.Distance, last.Distance, t));
-            dab = new(position, scale * Spread(float.Lerp(first.Landing, last.Landing, t)));
+            dab = new(position, SetScale(float.Lerp(first.Distance, last.Distance, t)));
             DrawBrush(dab, joined: k > 0);
         }
 
         return dab;
-    }
-
-    private void Lift(Dab last, Vector2 step)
-    {
-        if (step == Vector2.Zero) return;
-        var runOn = step * Math.Min(LiftSamples, LongestLift / step.Length());
-        for (var i = 1; i <= LiftDabs; i++)
-        {
-            var t = (float)i / LiftDabs;
-            Pictures.Brush.DrawTo(new(last.Position + runOn * t, last.Scale * float.Lerp(1, LastSpread, t * t)), drawColor);
-        }
     }
 
     private void DrawBrush(Dab dab, bool joined)
@@ -151,6 +123,5 @@ public sealed partial class Paper
     }
 
     /// <param name="Distance">From the sample before it.</param>
-    /// <param name="Landing">How far the brush has come down; from 1 on, it is down.</param>
-    private readonly record struct Sample(Vector2 Position, float Distance, float Landing);
+    private readonly record struct Sample(Vector2 Position, float Distance);
 }
