@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using WritePanel;
 
 namespace Workbench.Handwriting;
 
@@ -20,10 +21,15 @@ public sealed class HandwritingTrial
 {
     private const float Wobble = 15, Slowest = 300, Fastest = 1200, LongStroke = 300;
 
+    // A child who writes a little small, or a little off the middle, is still writing honestly.
+    private const float SmallHand = 0.85f, Shift = 0.06f * WritingKit.CharSide;
+
     private readonly Share honest = new("honest_4_stars_share", least: 0.95f);
     private readonly Share halfWritten = new("half_written_3_stars_or_less_share", least: 0.95f);
     private readonly Share traced = new("honest_strokes_accepted_share", least: 0.99f);
     private readonly Share reversed = new("reversed_long_strokes_accepted_share", most: 0.01f);
+    private readonly Share small = new("small_honest_3_stars_share");
+    private readonly Share shifted = new("shifted_honest_3_stars_share");
 
     /// <summary>Every character that a copybook asks for, once.</summary>
     public static List<string> Catalogue()
@@ -44,7 +50,7 @@ public sealed class HandwritingTrial
             var (desk, child) = (new Desk(app), new Child(app));
             while (waiting.TryDequeue(out var character)) trial.Write(character, desk, child);
         });
-        return [trial.honest, trial.halfWritten, trial.traced, trial.reversed];
+        return [trial.honest, trial.halfWritten, trial.small, trial.shifted, trial.traced, trial.reversed];
     }
 
     private void Write(string character, Desk desk, Child child)
@@ -61,6 +67,12 @@ public sealed class HandwritingTrial
         strokes[(strokes.Count / 2)..].ForEach(median => writer.Stroke(desk.Copy.Paper, median));
         honest.Add(desk.Mark() >= 4);
 
+        // The same hand again, on clean sheets: smaller about the box's middle, then moved aside in some direction.
+        small.Add(WriteMoved(desk, writer, character, strokes, point => point * SmallHand) >= 3);
+        var aside = float.Tau * random.NextSingle();
+        var shift = Shift * new Vector2(float.Cos(aside), float.Sin(aside));
+        shifted.Add(WriteMoved(desk, writer, character, strokes, point => point + shift) >= 3);
+
         desk.SetTrace(character);
         foreach (var points in Enumerable.Range(0, strokes.Count).Select(desk.Trace.StrokeGen.GetTracePoints))
         {
@@ -70,5 +82,13 @@ public sealed class HandwritingTrial
             desk.Ask(points);
             reversed.Add(writer.Trace(desk.Trace.Detector, backwards: true));
         }
+    }
+
+    private static int WriteMoved(Desk desk, Writer writer, string character, List<List<Vector2>> strokes,
+        Func<Vector2, Vector2> move)
+    {
+        desk.SetCopy(character);
+        strokes.ForEach(median => writer.Stroke(desk.Copy.Paper, median.ConvertAll(point => move(point))));
+        return desk.Mark();
     }
 }
