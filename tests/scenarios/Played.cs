@@ -18,6 +18,7 @@ public class GorgePlays : Plays<Workbench.Adventures.GorgeScenario>;
 public class AllAdventuresPlay : Plays<Workbench.Adventures.AllAdventuresScenario>;
 public class CopybookPlays : Plays<Workbench.Scenarios.Copybook.CopybookScenario>;
 public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenario>;
+public class CopybookMarksPlay : Plays<Workbench.Scenarios.Copybook.MarksScenario>;
 public class MountainPlays : Plays<Workbench.Adventures.MountainScenario>;
 public class FirstPoemPlays : Plays<Workbench.Scenarios.Report.FirstPoemScenario>;
 public class ReportsPlay : Plays<Workbench.Scenarios.Report.ReportsScenario>;

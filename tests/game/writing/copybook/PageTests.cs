@@ -59,6 +59,22 @@ public class PageTests : CopybookTest
     }
 
     [Fact]
+    public void ACellIsMarkedByItsStarsAndOneOrNoneAsksForAnotherTry()
+    {
+        const string characters = "一二三四五六";
+        Open("一二三，四五六。", prepare: () =>
+        {
+            for (var stars = 0; stars < characters.Length; stars++)
+                ProgMgr.Instance.FinishChar(stars, characters[stars].ToString(), stars, 0);
+        });
+
+        string[] marks = ["TryAgain", "TryAgain", "Pale", "Pale", "Gold", "Gold"];
+        Assert.Equal(marks, Cells.Select(cell => cell.charWrittenBg.ActiveInWorld
+            ? string.Join(' ', cell.charWrittenBg.Children.Where(mark => mark.Active).Select(mark => mark.Name))
+            : "unwritten"));
+    }
+
+    [Fact]
     public void ARecordOutsideTheGridIsSkipped()
     {
         Open(prepare: () =>

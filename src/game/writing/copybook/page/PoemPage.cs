@@ -56,7 +56,10 @@ public static class PoemPage
         var tab = new CustomBtn_Tab { eventField = EventField.EXERCISE, eventName = CellEvent };
         tab.selectedEvent = () => node.Add(marker);
         return node.With(cell, tab).Holding(
-            cell.charWrittenBg = Picture("copybook/cell_written").Filling().Hidden(),
+            cell.charWrittenBg = new Node("Written").Filling().Hidden().Holding(
+                Picture("copybook/cell_retry").Named(WriteChar.TryAgain).Filling(),
+                Picture("copybook/cell_pale").Named(WriteChar.Pale).Filling().Hidden(),
+                Picture("copybook/cell_gold").Named(WriteChar.Gold).Filling().Hidden()),
             Text("", 100).Filling().Giving(out cell.charText).Set<Label>(label => label.Fit = LabelFit.Shrink));
     }
 }
