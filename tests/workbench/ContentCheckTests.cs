@@ -42,6 +42,38 @@ public sealed class ContentCheckTests : AppTest
     public void AFaultInTheDictionaryIsNamed(string sound, string spoilt, string fault) =>
         Expect<DictionaryCheck>(Dict, sound, spoilt, fault);
 
+    [Theory]
+    [InlineData("\"家乡\", \"picture\": \"quiz_home\", \"correct\": true", "\"家乡\", \"picture\": \"quiz_home\"",
+        "line 3, questions[0]: has no right answer among its options")]
+    [InlineData("\"quiz_man\"", "\"quiz_man\", \"correct\": true", "line 11, questions[1]: has 2 right answers")]
+    public void AQuestionMustHaveOneRightAnswer(string sound, string spoilt, string fault) =>
+        Expect<QuizAnswerCheck>("adventures/回乡偶书/questions.json", sound, spoilt, fault);
+
+    [Theory]
+    [InlineData("\"食\", \"py\": [\"shí\", \"sì\"], \"p\": \"食\"", "\"食\", \"py\": [\"shí\", \"sì\"], \"p\": \"飠\"", "食",
+        "食.p: 飠 is not a radical of the standard list")]
+    [InlineData("\"4\", \"s\": \"㇑㇒㇔㇒\"", "\"3\", \"s\": \"㇑㇒㇔\"", "少", "少.s: names 3 strokes, but 4 are traced")]
+    public void ARadicalOrStrokeSequenceOffTheStandardIsNamed(string sound, string spoilt, string character, string fault)
+    {
+        var line = Array.FindIndex(Resources.Files.ReadText(Dict)!.Split('\n'), text => text.Contains($"\"c\": \"{character}\"")) + 1;
+        Expect<RadicalCheck>(Dict, sound, spoilt, $"line {line}, {fault}");
+    }
+
+    [Theory]
+    [InlineData("悲", "心"), InlineData("琵", "王"), InlineData("玫", "王"), InlineData("食", "食"), InlineData("恭", "心")]
+    [InlineData("慕", "心")]
+    public void TheCardShowsTheStandardRadical(string character, string radical) =>
+        Assert.Equal(radical, App.Do(() => DictHandle.FindDict(character[0])!.p));
+
+    [Theory]
+    [InlineData("马"), InlineData("妈"), InlineData("骑"), InlineData("驾"), InlineData("码")]
+    public void TheLastStrokeOfMaIsARise(string character)
+    {
+        var strokes = App.Do(() => DictHandle.FindDict(character[0])!.s);
+        Assert.Contains("㇕㇉㇀", strokes);
+        Assert.DoesNotContain("㇕㇉㇐", strokes);
+    }
+
     [Fact]
     public void AGradeMustListPoemsThatExist() =>
         Expect<GradeCheck>("catalogue/GradeList.json", "06_003_0001", "x", "gradeDataSets[0].courseItem[0]: there is no poem");

@@ -8,15 +8,15 @@ public class AvatarShopTests : LobbyTest
     private const int Price = 30;
 
     [Theory]
-    [InlineData(Price - 1, "确定", false)]
+    [InlineData(Price - 1, "知道了", false)]
     [InlineData(Price, "取消", false)]
-    [InlineData(Price, "确定", true)]
-    [InlineData(Price * 3, "确定", true)]
+    [InlineData(Price, "兑换", true)]
+    [InlineData(Price * 3, "兑换", true)]
     public void AnAvatarIsPaidForOnceAndOnlyWithEnoughStarsAndAYes(int stars, string answer, bool isBought)
     {
         OpenShop(stars, Gift);
         DoubleTap(Mouse);
-        Child.WaitFor(stars < Price ? "星星不足哦" : "购买头像");
+        Child.WaitFor(stars < Price ? "星星不足哦" : $"用{Price}颗星星，换这个头像吗？");
         Child.Wait(1.5f);
         DoubleTap(answer);
         Child.WaitUntilGone("ContentPop");

@@ -114,6 +114,19 @@ public class CatalogueTests : LobbyTest
     }
 
     [Fact]
+    public void ARecordMadeBeforeATitleWasCorrectedShowsTheNewTitleAndOpensThePoem()
+    {
+        const string moon = "06_018_0004";
+        Practice.Finish(moon, 0.7f);
+        Records.FindPoem(moon)!.title = "古朗月行";
+        Enter();
+        var cell = Child.ScrollToRecord("古朗月行").Need<RecordItem>();
+        Assert.Equal("《古朗月行(节选)》", cell.titleLabel.Text);
+        Child.OpenRecord("古朗月行");
+        Assert.Equal((moon, "古朗月行(节选)"), (PoemMgr.Instance.GetCurrPoemId(), PoemMgr.Instance.currPoem!.title.wordString));
+    }
+
+    [Fact]
     public void TheStartPopUpComesOnceARunAndCanBeClosed()
     {
         using var peers = Offer("GlobalConfig.json", """{ "list": [{ "k": "lobby_pop", "v": "posture_content" }] }""");

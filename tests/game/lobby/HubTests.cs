@@ -32,7 +32,7 @@ public class HubTests : LobbyTest
         Child.ChooseTab(tab);
         Assert.Equal(scene, Scenes.Current);
         Child.WaitFor("《静夜思》");
-        Child.WaitFor("唐.李白");
+        Child.WaitFor("唐·李白");
     }
 
     [Theory]

@@ -15,8 +15,8 @@ public sealed class NPCSpeakerMaster : Zone
 
     private readonly List<string> textList = [];
     private readonly Queue<string> introText = new([
-        "你好，我是这儿的\n教书先生~", "偷偷告诉你，\n我可是通晓古今喔", "你是未来博物馆派来的\n特情员吧", "其实我也是穿越来的",
-        "机器坏了\n永远留在这里了", "好久不见呀～\n我刚刚念的古诗\n你喜欢吗？",
+        "你好，我是这儿的\n教书先生。", "偷偷告诉你，\n我知道好多古诗哦！", "你是未来博物馆派来的\n小使者吧？",
+        "我每天在这里\n教孩子们念诗。", "念古诗，写汉字，\n我们一起来！", "好久不见呀！\n我刚刚念的古诗，\n你喜欢吗？",
     ]);
 
     private bool isMoving;
@@ -71,8 +71,8 @@ public sealed class NPCSpeakerMaster : Zone
     private IEnumerator FillPoem()
     {
         yield return PoemMgr.Instance.InitRandomPoem();
-        if (PoemMgr.Instance.GetRandomPoem() is not { authorData: var by } poem) yield break;
-        AddSpeakText($"{poem.GetTitleString()} \n{by.dynasty?.title.wordString}.{by.author.wordString}", withHl: true);
+        if (PoemMgr.Instance.GetRandomPoem() is not { } poem) yield break;
+        AddSpeakText($"{poem.GetTitleString()} \n{poem.GetShownPoetString()}", withHl: true);
         foreach (var line in poem.content) AddSpeakText(line.wordString, withHl: true);
     }
 

@@ -63,7 +63,7 @@ public static class CabinScene
 
     private static Node Destination() =>
         Plaque("", 44).At(0, -455).Giving(out Label words)
-            .With(new WhenPresented(shown => words.Text = $"{shown.Poem.GetTitleString()}{shown.Poem.GetPoetString()}"));
+            .With(new WhenPresented(shown => words.Text = $"{shown.Poem.GetTitleString()}{shown.Poem.GetShownPoetString()}"));
 
     // A slider counts upwards and this one is pulled down, so its track stands on its head.
     private static Node Lever(Slider slider) =>

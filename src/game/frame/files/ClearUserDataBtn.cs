@@ -16,7 +16,7 @@ public sealed class ClearUserDataBtn : Component
         }
 
         PathProvider.DeleteDirectory(PathProvider.User.GetMainPath());
-        MsgCtrl.SetToast("用户数据以清空", null, 3);
+        MsgCtrl.SetToast("用户数据已清空", null, 3);
     }
 
     protected override void OnFrame()

@@ -19,7 +19,7 @@ public static class PopupLayouts
         Resources.Register("Prefab/Toast", () => ToastStrip().With(OnTop(ToastOrder)));
         Resources.Register("Prefab/SysPop", SystemPop);
         Resources.Register("Prefab/ContentPop", ReadingPop);
-        Resources.Register("Prefab/Loading", () => Loading("Loading", Text("正在加载...")));
+        Resources.Register("Prefab/Loading", () => Loading("Loading", Text("正在加载……")));
     }
 
     /// <summary>A hidden toast, for a screen that wants one of its own.</summary>

@@ -15,7 +15,7 @@ public sealed class PoemGen : Component
     /// <summary>Builds the panel, once. When it ends the rows are in their places.</summary>
     public IEnumerator InitWithData(PoemDataSet data)
     {
-        (title.Text, poet.Text) = (data.GetTitleString(), data.GetPoetString());
+        (title.Text, poet.Text) = (data.GetTitleString(), data.GetShownPoetString());
         data.content.ForEach(InitRow);
         yield return null;
     }

@@ -42,6 +42,6 @@ internal static class AvatarLayouts
                 .Holding(Star(40), Text("", 36).Bold().Giving(out item.pricLabel)),
             new Node("Deal").Sized(184, 58).At(0, -97)
                 .With(item.purcBtnBack = new Box { Color = Palette.RedFace, Radius = Box.Round })
-                .Holding(Text("购买", 36, Palette.Cream).Bold().Giving(out item.btnLabel)));
+                .Holding(Text("兑换", 36, Palette.Cream).Bold().Giving(out item.btnLabel)));
     }
 }

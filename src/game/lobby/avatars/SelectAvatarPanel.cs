@@ -1,6 +1,6 @@
 namespace Game.Lobby.Avatars;
 
-/// <summary>The shop in which stars buy avatars, and an owned one is put in use.</summary>
+/// <summary>The shop in which stars are exchanged for avatars, and an owned one is put in use.</summary>
 public sealed class SelectAvatarPanel : ISubSys
 {
     public const string TapEvent = "OnAvatarPurc";
@@ -22,8 +22,8 @@ public sealed class SelectAvatarPanel : ISubSys
         if (cell == currItem) return;
         if (Progress.IsAvatarOnList(id)) Use(cell);
         else if (Progress.GetRecords().starNum < cell.pric)
-            MsgCtrl.SetContentPop("星星不足哦", "进行更多的练习来获取星星吧！", "确定", "取消", null, null);
-        else MsgCtrl.SetContentPop("购买头像", "是否购买头像？", "确定", "取消", () => PurcSuccess(id), null);
+            MsgCtrl.SetContentPop("星星不足哦", "多练习写字，就能得到更多星星！", "知道了", "", null, null);
+        else MsgCtrl.SetContentPop("兑换头像", $"用{cell.pric}颗星星，换这个头像吗？", "兑换", "取消", () => PurcSuccess(id), null);
         AnalyticsUtil.Instance.OnSelectAvatar(id);
     }
 
@@ -36,7 +36,7 @@ public sealed class SelectAvatarPanel : ISubSys
         Progress.RemoveStar(cell.pric);
         cell.SetPurcd(true);
         Use(cell);
-        MsgCtrl.SetToast("购买成功", null, 3);
+        MsgCtrl.SetToast("兑换成功", null, 3);
         container.Animate(() => container.AnchoredPosition.Y, y => container.At(0, y), 0, 0.5f);
         MsgV2.Broadcast(EventField.LOBBY, CurrencyContainer.RefreshEvent);
         AnalyticsUtil.Instance.OnPurcAvatar(avatarId);

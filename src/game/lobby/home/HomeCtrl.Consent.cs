@@ -5,11 +5,12 @@ public sealed partial class HomeCtrl
 {
     private const string ConsentKey = "isAgreedPrivacy";
 
+    // What the privacy policy says, in short: keep the two in step.
     private const string ConsentText =
-        $"欢迎使用{App.Title}App，我们非常重视您的个人信息和隐私保护，在您使用我们的服务之前，请您务必在仔细阅读并充分理解" +
-        "<#558cff>《服务协议》</color> 和 <#558cff>《隐私政策》</color>（未成年人应在法定监护人陪同下阅读）。" +
-        $"条款内容包括但不限于：为提供个性化教育产品和服务，将用户的部分操作行为、学习成果与“{App.Title}”账号进行关联。" +
-        "所有通过APP收集到的用户信息仅用于登录授权与进度恢复。";
+        $"欢迎使用{App.Title}App！我们非常重视孩子的个人信息和隐私保护。开始之前，请您仔细阅读" +
+        "<#558cff>《服务协议》</color>和<#558cff>《隐私政策》</color>。孩子未满十四周岁的，请由家长或其他监护人阅读并决定是否同意。" +
+        "没有配置服务器时，孩子的所有信息只留在这台设备上，软件不会向外发送任何内容。" +
+        "如果提供软件的机构（例如学校）配置了服务器，软件从启动起就会连接它，把账号、学习记录和使用记录发给它，用来登录、备份和恢复学习进度。";
 
     public Toggle agreementCheck = null!;
     public Toast miniToast = null!;

@@ -33,7 +33,7 @@ public sealed partial class HomeCtrl : Component
             return;
         }
         MsgCtrl.HideToast();
-        MsgCtrl.SetToast("检测到登录状态，直接登录中...", null, 3);
+        MsgCtrl.SetToast("欢迎回来，正在进入大厅……", null, 3);
         Open("Lobby");
     }
 

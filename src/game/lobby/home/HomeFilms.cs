@@ -8,7 +8,7 @@ internal static class HomeFilms
         var intro = new IntroCtrl { videoPlayer = new("videos/intro") };
         return Shape(Palette.Paper).Named("Intro").Filling().With(new Blocker(), intro).Holding(
             Sheet("Film").With(intro.videoPlayer),
-            intro.loadingObj = Column(20, Picture("ui/paper_boat", 280), Text("正在加载...")),
+            intro.loadingObj = Column(20, Picture("ui/paper_boat", 280), Text("正在加载……")),
             ProgressBar(1840, 16).Anchored(Anchor.Bottom, 0, 18).Giving(out intro.progBar),
             BackButton(Leaves()),
             intro.finishLayer = Sheet("Finish",
@@ -25,6 +25,6 @@ internal static class HomeFilms
         var film = new VideoPlayer("videos/loading") { Loop = true };
         return Tile(496, 360).Named("Loading").With(new LoadingBg { videoPlayer = film }).Holding(
             Shape(Palette.Sky).Sized(448, 252).Pinned(Anchor.Top, 0, -24).Holding(Sheet("Film").With(film)),
-            Text("正在加载...").Anchored(Anchor.Bottom, 0, 44));
+            Text("正在加载……").Anchored(Anchor.Bottom, 0, 44));
     }
 }

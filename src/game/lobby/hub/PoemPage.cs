@@ -9,7 +9,7 @@ public sealed class PoemPage : Component
     public void Show(PoemDataSet poem)
     {
         thumb.Sprite = Sprite.Load(poem.thumb) ?? thumb.Sprite;
-        poet.Text = poem.GetPoetString();
+        poet.Text = poem.GetShownPoetString();
         var rows = poem.content.Select(line => line.GetWordStr(withSymbol: true)).Chunk(2);
         lines.Text = string.Join('\n', rows.Select(row => string.Concat(row)));
     }

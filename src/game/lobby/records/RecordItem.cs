@@ -19,13 +19,15 @@ public sealed class RecordItem : Component
     public void Init(ProgRecord record)
     {
         itemData = record;
-        titleLabel.Text = $"《{record.title}》";
+        // The title as the course list has it now, which a correction may have changed since the record was made.
+        var listing = LobbyCtrl.FindListing(record.info.id);
+        titleLabel.Text = $"《{listing?.title ?? record.title}》";
         var written = CurrentChar(record);
         wordLabel.Text = written?.info.id ?? "";
         (charImage.Node.Active, quesObj.Active) = (written is not null, written is null);
         timeLabel.Text = DateTimeUtil.GetTimeExpression(record.info.updateTime);
         // Half of prog is the adventure's, so a poem without one would never be more than half done.
-        var isCopybookOnly = LobbyCtrl.FindListing(record.info.id) is { poemCourseType: PoemCourseType.StrokeOnly };
+        var isCopybookOnly = listing is { poemCourseType: PoemCourseType.StrokeOnly };
         progBar.Value = isCopybookOnly ? record.prog_copy : record.prog;
         ShowStars(record.range);
         Node.Need<CustomBtn_Event>().SetEventOption(new()

@@ -55,7 +55,7 @@ public sealed partial class ReportCtrl
     private void ShowHeading(PoemDataSet poem)
     {
         titleLabel.Text = titleTopLabel.Text = poem.GetTitleString();
-        poetLabel.Text = poem.GetPoetString();
+        poetLabel.Text = poem.GetShownPoetString();
         dateLabel.Text = $"{Time.LocalNow.Year}年{Time.LocalNow.Month}月{Time.LocalNow.Day}日";
         thumb.Sprite = Sprite.Load(poem.thumb) ?? thumb.Sprite;
     }

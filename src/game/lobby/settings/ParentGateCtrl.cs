@@ -5,8 +5,8 @@ public sealed class ParentGateCtrl : Component
 {
     private static readonly (string Question, string Answer)[] preForm =
     [
-        ("柒 x 捌 =", "56"), ("陆 x 玖 =", "54"), ("肆 x 柒 =", "28"), ("捌 x 陆 =", "48"),
-        ("玖 x 柒 =", "63"), ("叁 x 捌 =", "24"), ("贰 x 玖 =", "18"),
+        ("柒 × 捌 =", "56"), ("陆 × 玖 =", "54"), ("肆 × 柒 =", "28"), ("捌 × 陆 =", "48"),
+        ("玖 × 柒 =", "63"), ("叁 × 捌 =", "24"), ("贰 × 玖 =", "18"),
     ];
 
     public Label formulaLabel = null!;

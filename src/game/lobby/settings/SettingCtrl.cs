@@ -6,7 +6,7 @@ namespace Game.Lobby.Settings;
 /// <summary>Music, the rest reminder, the theme and the account. Every change is saved at once.</summary>
 public sealed class SettingCtrl : ISubSys
 {
-    private const string LogoutQuestion = "<align=center>确认退出登录?\n<color=#8DFF7C>（退出后不会删除您的任何数据）</color>\n";
+    private const string LogoutQuestion = "<align=center>确定要退出登录吗？\n<color=#8DFF7C>（退出后不会删除您的任何数据）</color>\n";
 
     public CustomBtn_Switch bgmSwitch = null!;
     public CustomBtn_Switch eyesProtection = null!;

@@ -6,7 +6,7 @@ namespace Game.Services.Backend;
 // How requests are made and replies judged. Neither a token nor a reply is ever logged.
 public sealed partial class API
 {
-    public const string NetworkTrouble = "网络开小差了哦，请检查网络设置!";
+    public const string NetworkTrouble = "网络开小差了哦，请检查网络设置！";
 
     /// <summary>Whether the last <see cref="SendAnalyseRoutine"/> was accepted.</summary>
     public bool sendAnalyseResult;

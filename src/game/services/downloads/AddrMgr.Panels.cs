@@ -15,10 +15,10 @@ public sealed partial class AddrMgr
 
     public void HideFullLoading(string actionKey) => HideIfIdle(fullLoadingObj);
 
-    /// <summary>The failure pop-up. Either button leads to <paramref name="bfScene"/>, unless that is empty.</summary>
+    /// <summary>The failure pop-up. Its one button leads to <paramref name="bfScene"/>, unless that is empty.</summary>
     public static void HandleDlFail(string bfScene)
     {
-        MsgCtrl.SetSysPop("资源下载失败", "请检查网络或请稍后重试！", "确定", "取消", Leave, Leave);
+        MsgCtrl.SetSysPop("资源下载失败", "请检查网络，或稍后再试。", "确定", "", Leave, null);
 
         void Leave()
         {

@@ -17,7 +17,7 @@ public sealed class UpdateCtrl : ISubSys
     public float downloadSize;
 
     /// <summary>How far a download of that many megabytes has come.</summary>
-    public static string ProgressText(float megabytes, float share) => $"正在下载:  {megabytes * share:0.00}M/{megabytes:0.00}M";
+    public static string ProgressText(float megabytes, float share) => $"正在下载：{megabytes * share:0.00}M/{megabytes:0.00}M";
 
     public IEnumerator StartCheckVersion()
     {
@@ -45,7 +45,7 @@ public sealed class UpdateCtrl : ISubSys
         else if (downloadSize > 0) Ask();
         else
         {
-            checkingLabel.Text = "当前版本已为最新版，正在加载中";
+            checkingLabel.Text = "已经是最新版本，正在加载……";
             FillBar(0.2f).Then(End);
         }
     }
@@ -67,7 +67,7 @@ public sealed class UpdateCtrl : ISubSys
         }
         progBar.Value = 1;
         Log.Info("下载完成");
-        dlToast.SetText("下载完成, 正在加载...");
+        dlToast.SetText("下载完成，正在加载……");
         yield return Wait.Seconds(0.1f);
         End();
     }
@@ -91,8 +91,8 @@ public sealed class UpdateCtrl : ISubSys
     private void Ask()
     {
         Log.Info("提示下载");
-        var body = $"<align=center>发现新版本，资源大小：{downloadSize:0.00}M，请立即更新</align><br>" +
-            "<align=center><#8DFF7C>（建议在wifi环境下载）</color></align>";
+        var body = $"<align=center>发现新版本，资源大小：{downloadSize:0.00}M，请现在更新。</align><br>" +
+            "<align=center><#8DFF7C>（建议连上Wi-Fi再下载）</color></align>";
         MsgCtrl.SetContentPop("", body, "确定", "取消", () => StartRoutine(StartUpdate()), End);
     }
 

@@ -10,7 +10,7 @@ public static class UpdatePanel
         var panel = new UpdateCtrl();
         return PopupLayouts.Loading("UpdatePanelCanvas",
             ProgressBar(720).Set(bar => panel.progBar = bar.Need<Slider>()),
-            Text("正在检查更新...").Hidden().Giving(out panel.checkingLabel),
+            Text("正在检查更新……").Hidden().Giving(out panel.checkingLabel),
             PopupLayouts.ToastStrip().Giving(out panel.dlToast),
             Text("").Within(720, 64).Giving(out panel.tipsText)).With(panel);
     }

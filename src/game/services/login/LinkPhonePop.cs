@@ -3,7 +3,7 @@ namespace Game.Services.Login;
 /// <summary>A small pop-up that links a phone number to the current account. Typing only ever enables its buttons.</summary>
 public sealed class LinkPhonePop : SmsForm
 {
-    public string confirmingText = "绑定中...";
+    public string confirmingText = "绑定中……";
     public bool isRequireLink;
 
     private string confirmText = "";

@@ -70,7 +70,7 @@ public sealed class LoginCtrl : SmsForm
     {
         confirmBtn.SetBtnEnable(false);
         if (IsSms) SendLogin();
-        if (loginMode != LoginMode.REGISTRATIION) Tell(confirmLabel.Text = loginMode == LoginMode.FORGET ? "请求中..." : "登录中...");
+        if (loginMode != LoginMode.REGISTRATIION) Tell(confirmLabel.Text = loginMode == LoginMode.FORGET ? "请求中……" : "登录中……");
     }
 
     private void LoginSuccess()

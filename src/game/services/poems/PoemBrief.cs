@@ -16,7 +16,7 @@ public sealed class PoemBrief
     {
         poemId = poem.poemId,
         title = poem.title.wordString,
-        poetName = poem.authorData.author.wordString,
+        poetName = poem.authorData.GetShownName(),
         isEduRequired = poem.isEduRequired,
         poemCourseType = poem.poemCourseType,
         thumb = poem.thumb,

@@ -49,6 +49,9 @@ public sealed class PoemDataSet
 
     public string GetPoetString() => authorData.GetDynastyAuthorString();
 
+    /// <summary>The poet line as the screens draw it; see <see cref="AuthorDataSet.GetShownString"/>.</summary>
+    public string GetShownPoetString() => authorData.GetShownString();
+
     private static string PartOf(string addr, int index)
     {
         if (addr.Split('-') is { Length: 2 } parts) return parts[index];

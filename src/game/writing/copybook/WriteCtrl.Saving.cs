@@ -110,7 +110,7 @@ public sealed partial class WriteCtrl
             writePanel.Reset();
             writePanel.SetCurrentWord(contentPanel.charList[currIndex]);
         }
-        else if (!isCurrCharComplete) MsgCtrl.SetToast("最后一个字了哦, 把它写完吧", null, 3);
+        else if (!isCurrCharComplete) MsgCtrl.SetToast("最后一个字了哦，把它写完吧！", null, 3);
     }
 
     private void GoSelectedChar(int index) => contentPanel.LoadChar(currIndex = index, showWordImmediatly: true);

@@ -113,7 +113,7 @@ public sealed partial class WriteCtrl : Component
     {
         AudioRoutine.Instance.Pause();
         if (isInit && contentPanel.CheckAllComplete()) Back();
-        else MsgCtrl.SetContentPop("字帖练习", isInit ? "练习还未完成，确定退出" : "练习还未开始，确定退出", "确定", "取消", Back, OnBackCancel);
+        else MsgCtrl.SetContentPop("字帖练习", isInit ? "练习还没完成，确定要退出吗？" : "练习还没开始，确定要退出吗？", "确定", "取消", Back, OnBackCancel);
     }
 
     private void Back() => Begin(HandleBack());

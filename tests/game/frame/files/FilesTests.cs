@@ -80,7 +80,7 @@ public sealed class FilesTests : IDisposable
         child.Wait(gap);
         child.Tap(control);
         Assert.Equal(clears, !Directory.Exists(users));
-        if (clears) child.WaitFor("用户数据以清空");
+        if (clears) child.WaitFor("用户数据已清空");
     }
 
     private static void LogIn(string id) => UserMgr.Instance.RemoteUserInfo(new() { userId = id, token = "t" });

@@ -166,11 +166,11 @@ public sealed class RouterTests : IDisposable
         {
             Go(scene, TransType.NONE);
             Router.Instance.SetCurrCanvas(ref canvas);
-            Assert.Equal((expected, true), (canvas!.Node.Name, child.Sees("正在加载...")));
+            Assert.Equal((expected, true), (canvas!.Node.Name, child.Sees("正在加载……")));
         }
 
         Router.Instance.HideLoading();
-        child.WaitUntilGone("正在加载...", timeout: 0.1f);
+        child.WaitUntilGone("正在加载……", timeout: 0.1f);
     }
 
     [Fact]

@@ -13,8 +13,8 @@ public sealed class AddrMgrTests : Connected
     private static AddrMgr Downloads => AddrMgr.Instance;
 
     [Theory]
-    [InlineData(3_145_727, "正在加载...")]
-    [InlineData(3_145_728, "正在下载:  0.00M/3.00M")]
+    [InlineData(3_145_727, "正在加载……")]
+    [InlineData(3_145_728, "正在下载：0.00M/3.00M")]
     public void ADownloadShowsThePanelForItsSizeAndEndsEvenIfItsCallerHasGone(int size, string text)
     {
         Offer(size);
@@ -89,7 +89,7 @@ public sealed class AddrMgrTests : Connected
         Scenes.Register("Fallback", () => Stage("Fallback"));
         app.Finish(Downloads.Download("unknown", "Fallback"));
         Assert.Equal(-1, Downloads.dlSizeDict["unknown"]);
-        child.Tap("取消");
+        child.Tap("确定");
         app.WaitUntil(() => Scenes.Current == "Fallback");
     }
 

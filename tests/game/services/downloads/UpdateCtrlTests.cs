@@ -26,7 +26,7 @@ public sealed class UpdateCtrlTests : Connected
 
         Assert.Equal((1, size), (ends, Resources.Files.ReadBytes("pack.bin")!.Length));
         Assert.Equal(!isServed, child.Sees("资源下载失败"));
-        Assert.Equal(size > 5, panel.dlToast.textLabel.Text == "下载完成, 正在加载...");
+        Assert.Equal(size > 5, panel.dlToast.textLabel.Text == "下载完成，正在加载……");
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public sealed class UpdateCtrlTests : Connected
     {
         var panel = Check();
         app.WaitUntil(() => ends > 0, timeout: 1);
-        Assert.Equal(("当前版本已为最新版，正在加载中", 1), (panel.checkingLabel.Text, panel.progBar.Value));
+        Assert.Equal(("已经是最新版本，正在加载……", 1), (panel.checkingLabel.Text, panel.progBar.Value));
     }
 
     [Fact]

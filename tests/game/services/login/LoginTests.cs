@@ -43,8 +43,8 @@ public sealed class LoginTests : Connected
     }
 
     [Theory]
-    [InlineData("OnChangeModeBtn", "登录中...")]
-    [InlineData("OnForgetModeBtn", "请求中...")]
+    [InlineData("OnChangeModeBtn", "登录中……")]
+    [InlineData("OnForgetModeBtn", "请求中……")]
     public void TheOtherModesSendNothing(string switchEvent, string waiting)
     {
         Scenes.Load("Login");
@@ -96,6 +96,6 @@ public sealed class LoginTests : Connected
         child.Fill("Code", peers.Backend.CodeFor(Phone)!);
         child.Tap("绑定");
         app.WaitUntil(() => Account.phone != "");
-        Assert.True(child.Sees("绑定中...") && !child.CanTap("绑定中..."));
+        Assert.True(child.Sees("绑定中……") && !child.CanTap("绑定中……"));
     }
 }

@@ -72,6 +72,22 @@ public sealed class PoemTests : IDisposable
         Assert.Equal("", DictHandle.FindPinyin('月'));
     }
 
+    [Theory]
+    [InlineData("唐", "李白", "唐·李白", "李白", "唐.李白")]
+    [InlineData("汉", "乐府", "汉乐府", "汉乐府", "汉.乐府")]
+    [InlineData("北朝", "民歌", "北朝民歌", "北朝民歌", "北朝.民歌")]
+    [InlineData(null, "佚名", "佚名", "佚名", ".佚名")]
+    public void APoetIsShownAsTheTextbookPrintsHimButStoredWithADot(
+        string? dynasty, string name, string line, string alone, string stored)
+    {
+        var poet = new AuthorDataSet
+        {
+            author = new() { wordString = name },
+            dynasty = dynasty is null ? null : new() { title = new() { wordString = dynasty } },
+        };
+        Assert.Equal((line, alone, stored), (poet.GetShownString(), poet.GetShownName(), poet.GetDynastyAuthorString()));
+    }
+
     [Fact]
     public void TheDefaultPoemLoadsAndAnUnknownOneLeavesNone()
     {

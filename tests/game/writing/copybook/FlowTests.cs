@@ -25,7 +25,7 @@ public class FlowTests : CopybookTest
         Assert.Equal((0, 0.33f), (WriteCtrl.currIndex, Record.prog_copy));
 
         Copyist.Save();
-        Child.WaitFor("最后一个字了哦, 把它写完吧");
+        Child.WaitFor("最后一个字了哦，把它写完吧！");
         Assert.Equal((0, false, false), (WriteCtrl.currIndex, Record.isWriteFinished, Child.Sees("交作业")));
     }
 
@@ -88,7 +88,7 @@ public class FlowTests : CopybookTest
         Open(sitThroughOpening: false);
         Child.WaitFor("一起来写字吧！");
         Child.Tap("返回");
-        Child.WaitFor("练习还未开始，确定退出");
+        Child.WaitFor("练习还没开始，确定要退出吗？");
         Child.Tap("取消");
         Child.WaitFor("轮到你啦！");
         Leave(confirm: true);

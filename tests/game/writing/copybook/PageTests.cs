@@ -30,7 +30,7 @@ public class PageTests : CopybookTest
             run.Step();
             if (AudioRoutine.Instance.GetSource().Clip is { } clip && clip != heard.LastOrDefault()) heard.Add(clip);
         };
-        foreach (var label in new[] { "《山》", "唐.人" })
+        foreach (var label in new[] { "《山》", "唐·人" })
         {
             Child.Tap(label);
             Child.Wait(3);

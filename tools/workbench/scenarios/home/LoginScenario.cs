@@ -39,7 +39,7 @@ public sealed class LoginScenario : Scenario
 
         child.App.Restart();
         child.App.Do(Game.App.Start);
-        child.WaitFor("直接登录中");
+        child.WaitFor("欢迎回来");
         child.Expect(!child.Sees("开始学诗"), "a phone user is not asked again");
         child.ArriveAt("Lobby");
         child.Expect(!peers.Backend.Tokens.Any(child.App.Log.Mentions), "no token is logged");

@@ -34,7 +34,7 @@ public static class SettingSteps
 
     public static void AnswerParentGate(this Child child)
     {
-        var question = child.WaitFor(" x ").Need<Label>().Text;
+        var question = child.WaitFor(" × ").Need<Label>().Text;
         Answer(child, Numerals.IndexOf(question[0]) * Numerals.IndexOf(question[4]));
     }
 

@@ -36,14 +36,14 @@ internal sealed class LobbyTour(Child child)
         child.Tap(forSale[0]);
         child.Wait(1.3f);
         child.Shot("shop-question");
-        child.Tap("确定");
-        child.WaitFor("购买成功");
+        child.Tap("兑换");
+        child.WaitFor("兑换成功");
         child.Wait(0.6f);
         child.Expect(Records.avatarId == forSale[0] && Records.starNum == 0, "the avatar is paid for and in use");
         child.Shot("shop-bought");
         child.Tap(forSale[1]);
         child.WaitFor("星星不足哦");
-        child.Tap("取消");
+        child.Tap("知道了");
         child.Tap("关闭");
         child.WaitForLobby();
     }

@@ -70,16 +70,16 @@ public sealed class KitScenario : Scenario
 
         Router.Instance.ShowLoading();
         child.Wait(0.3f);
-        child.Expect(child.Sees("正在加载...") && !child.CanTap("提示"), "the loading panel covers the page");
+        child.Expect(child.Sees("正在加载……") && !child.CanTap("提示"), "the loading panel covers the page");
         child.Shot("loading");
         Router.Instance.HideLoading();
-        child.WaitUntilGone("正在加载...");
+        child.WaitUntilGone("正在加载……");
 
         using (var held = new HeldRequest(peers, "/content/second.bin"))
         {
             child.App.Do(() => AddrMgr.Instance.StartRoutine(AddrMgr.Instance.LaunchDownload()));
             held.AwaitArrival(child.App);
-            child.WaitFor("正在下载:  2.00M/4.00M");
+            child.WaitFor("正在下载：2.00M/4.00M");
             child.Expect(World.Find<UpdateCtrl>()!.progBar.Value == 0.5f, "the bar stands at the first of two files");
             child.Shot("downloading");
         }

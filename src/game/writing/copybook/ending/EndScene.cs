@@ -8,7 +8,7 @@ public static class EndScene
         var end = new ExerciseEndCtrl { videoPlayer = new("videos/copybook_end") };
         return Stage("CopybookEnd",
             Sheet("Film").With(end.videoPlayer),
-            end.loadingObj = Column(20, Picture("ui/paper_boat", 280), Text("正在加载...")),
+            end.loadingObj = Column(20, Picture("ui/paper_boat", 280), Text("正在加载……")),
             end.nextBtn = MainButton("看报告", "report", Raises(EventField.EXERCISE, "OnExerciseEndNextBtn"))
                 .Anchored(Anchor.BottomRight, -240, 110).Hidden()).With(end);
     }

@@ -14,7 +14,7 @@ public sealed partial class WriteContentPanel
         titleLabel.Text = data.GetTitleString();
         yield return voice.Play(data.title.GetAudio());
         yield return null;
-        ageAuthorLabel.Text = data.GetPoetString();
+        ageAuthorLabel.Text = data.GetShownPoetString();
         yield return voice.Play(data.authorData.dynasty?.title.GetAudio());
         yield return Wait.Seconds(0.2f);
         yield return voice.Play(data.authorData.author.GetAudio());
