@@ -37,6 +37,9 @@ public sealed partial class WriteCtrl : Component
 
     protected override void OnStart() => Begin(Open());
 
+    // The touch effects, hidden while the copybook is open, come back with the next screen.
+    protected override void OnDestroy() => ClickCanvas.Existing?.Show();
+
     private void SetStatus(WriteStatus newStatus) => (inputCover.Active, status) = (newStatus != WriteStatus.FREE, newStatus);
 
     private void Begin(IEnumerator steps)
