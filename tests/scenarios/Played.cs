@@ -21,3 +21,4 @@ public class CopybookPagesPlay : Plays<Workbench.Scenarios.Copybook.PagesScenari
 public class MountainPlays : Plays<Workbench.Adventures.MountainScenario>;
 public class FirstPoemPlays : Plays<Workbench.Scenarios.Report.FirstPoemScenario>;
 public class ReportsPlay : Plays<Workbench.Scenarios.Report.ReportsScenario>;
+public class LinkPlays : Plays<Workbench.Scenarios.Home.LinkScenario>;
