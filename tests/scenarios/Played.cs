@@ -22,3 +22,5 @@ public class CopybookMarksPlay : Plays<Workbench.Scenarios.Copybook.MarksScenari
 public class MountainPlays : Plays<Workbench.Adventures.MountainScenario>;
 public class FirstPoemPlays : Plays<Workbench.Scenarios.Report.FirstPoemScenario>;
 public class ReportsPlay : Plays<Workbench.Scenarios.Report.ReportsScenario>;
+public class LinkPlays : Plays<Workbench.Scenarios.Home.LinkScenario>;
+public class EffectSoundsPlays : Plays<Workbench.Scenarios.Showroom.EffectSoundsScenario>;

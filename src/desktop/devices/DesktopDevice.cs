@@ -15,6 +15,7 @@ internal sealed unsafe class DesktopDevice(GameWindow window, Platform platform)
     public string Model => $"{SDL_GetPlatform()} {RuntimeInformation.OSArchitecture}";
     public string SystemVersion => RuntimeInformation.OSDescription;
     public float? Yaw => null;
+    public Vector2 ScreenPixels => window.Pixels;
     public IMicrophone Microphone { get; } = new SystemMicrophone();
 
     /// <summary>SDL cannot see the system's volume, so only the lack of a speaker counts.</summary>

@@ -14,6 +14,9 @@ public interface IDevice
     string Clipboard { get; set; }
     IMicrophone Microphone { get; }
 
+    /// <summary>The size in pixels of what the app is shown in: on a desktop, its window.</summary>
+    Vector2 ScreenPixels { get; }
+
     /// <summary>Degrees about the vertical axis, 0 to 360; null without a gyroscope.</summary>
     float? Yaw { get; }
 

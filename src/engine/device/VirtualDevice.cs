@@ -10,6 +10,7 @@ public sealed class VirtualDevice : IDevice
     public bool IsMuted { get; set; }
     public string Clipboard { get; set; } = "";
     public float? Yaw { get; set; }
+    public Vector2 ScreenPixels { get; set; } = new(Screen.LongSide, Screen.ShortSide);
     public bool WantsText { get; set; }
     public List<Uri> Opened { get; } = [];
     public int Collections { get; private set; }

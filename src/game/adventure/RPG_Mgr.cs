@@ -45,6 +45,9 @@ public sealed partial class RPG_Mgr : Component
 
     protected override void OnStart() => StartRoutine(Open());
 
+    // The touch effects, hidden while the map is open, come back with the next screen.
+    protected override void OnDestroy() => ClickCanvas.Existing?.Show();
+
     private IEnumerator Open()
     {
         var fromTheStart = isReplay.Value;

@@ -72,6 +72,25 @@ public sealed class RaceTests : IDisposable
     }
 
     [Fact]
+    public void The_track_tells_of_each_piece_that_comes_in_and_a_runner_of_its_arrival_once()
+    {
+        List<string> arrived = [];
+        var pieces = 0;
+        app.Do(() =>
+        {
+            MsgV2.Add<string>(EventField.RPG, "Arrived", arrived.Add);
+            MsgV2.Add(EventField.RPG, "OnGroundBlockEnter", () => pieces++);
+        });
+        var race = Start();
+        while (child.WaitForQuestion()) child.Answer(rightly: true);
+        app.WaitUntil(() => race.IsOver, 40);
+        app.Wait(5);
+        Assert.Equal("Player", arrived[0]);
+        Assert.Equal(arrived.Distinct(), arrived);
+        Assert.True(pieces > 0);
+    }
+
+    [Fact]
     public void A_runner_left_behind_the_track_drops_in_again_and_hurries()
     {
         var rival = Start().enemy;

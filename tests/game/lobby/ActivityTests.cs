@@ -56,4 +56,17 @@ public class ActivityTests : LobbyTest
         Assert.Equal(shown, World.FindAll<ActivityThumb>().Select(tab => tab.id));
         Assert.Equal([shown[^1]], Records.activitiesRead);
     }
+
+    // The packaged list holds "posture" and "welcome".
+    [Theory]
+    [InlineData("posture welcome", """{ "id": "news" }""", true)]
+    [InlineData("posture", """{ "id": "posture" }""", false)]
+    public void TheLobbysDotFollowsTheDownloadedList(string opened, string downloaded, bool dot)
+    {
+        using var peers = Offer("catalogue/ActivityConfig.json", $$"""{ "items": [{{downloaded}}] }""");
+        Records.activitiesRead = [.. opened.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        Enter();
+        Child.Wait(1);
+        Assert.Equal(dot, Child.Sees("NewPoint"));
+    }
 }

@@ -14,6 +14,9 @@ public sealed class MapCarriage : Steered
     private string prevDir = "1", emptySkin = "";
     private Tween? seating;
 
+    /// <summary>Those who were seated, and are set down again: the party, not everybody else on the map.</summary>
+    private List<MapPlayer> riders = [];
+
     protected override float TurnPause => 0.3f;
 
     public override void SetCanMove(bool b)
@@ -23,7 +26,11 @@ public sealed class MapCarriage : Steered
 
     public override void Freeze(bool b) => base.Freeze(b && initCanMove);
 
-    public void EnableCarriage() => Reseat(
+    public void EnableCarriage()
+    {
+        seating?.Complete();
+        riders = Party();
+        Reseat(
         (member, i, sequence) =>
         {
             member.initCanMove = false;
@@ -40,6 +47,7 @@ public sealed class MapCarriage : Steered
             (Node.Tag, initCanMove) = (Player, true);
             SetCanMove(true);
         });
+    }
 
     public void DisableCarriage()
     {
@@ -91,6 +99,10 @@ public sealed class MapCarriage : Steered
 
     protected override void Turn(float scaleX) => figure.ScaleXTo(scaleX, 0.2f);
 
+    // The leader's line; the leader is the member in front that the stick moves.
+    private static List<MapPlayer> Party() =>
+        World.FindAll<MapPlayer>().FirstOrDefault(member => member.isLeader && member.Ahead is null)?.Line().ToList() ?? [];
+
     /// <summary>
     /// Moves the members one after another, with the controls hidden. A change still under way is finished first.
     /// </summary>
@@ -98,7 +110,7 @@ public sealed class MapCarriage : Steered
     {
         seating?.Complete();
         MsgV2.Broadcast(EventField.RPG, "HideMapUI");
-        var (members, sequence) = (World.FindAll<MapPlayer>(), Node.Sequence());
+        var (members, sequence) = (riders, Node.Sequence());
         foreach (var (i, member) in members.Index()) begin(member, i, sequence);
         seating = sequence.Then(() =>
         {

@@ -9,6 +9,12 @@ public partial class MapPlayer
 
     public MapPlayer? Ahead => followTarget;
 
+    /// <summary>This member and those behind it, in order.</summary>
+    public IEnumerable<MapPlayer> Line()
+    {
+        for (var member = this; member is not null; member = member.afterBody) yield return member;
+    }
+
     /// <summary>The last member of the line that this one is in.</summary>
     public MapPlayer Tail => afterBody?.Tail ?? this;
 

@@ -20,12 +20,12 @@ public static partial class Kit
         return holder.With(new CustomBtn_Tab_Group { eventField = field, eventName = eventName, forceFirstSelect = selectFirst });
     }
 
-    /// <summary>An on/off switch that raises its event with the option "isOn".</summary>
+    /// <summary>An on/off switch that raises its event with the option "isOn". It clicks softer than a button.</summary>
     public static Node Switch(string name, EventField field, string eventName) =>
         new Node(name).Sized(176, TouchSize).Holding(
             SwitchFace(Palette.Well, "关", Palette.SoftInk, -1),
             SwitchFace(Palette.GreenFace, "开", Palette.Cream, 1).Named("On").As(out var on))
-            .Pressable(new CustomBtn_Switch { eventField = field, eventName = eventName, topIcon = on });
+            .Pressable(new CustomBtn_Switch { eventField = field, eventName = eventName, topIcon = on, soundType = SoundType.click2 });
 
     public static Node TickBox(string name, Toggle toggle) =>
         new Node(name).Sized(TouchSize, TouchSize).With(toggle).Holding(

@@ -28,17 +28,21 @@ public sealed class WriteFlow : StrokeLesson
 
     public void SetMonsterAudio(AudioClip? monsterClip) => audioCtrl.monsterClip = monsterClip;
 
+    /// <summary>True when the character turned out to have no strokes to write; the fight then ends at once.</summary>
+    public bool IsPassedOver { get; private set; }
+
+    /// <summary>The result is not reset here, so that a skip pressed while the first monster was shown holds.</summary>
     public IEnumerator Init()
     {
-        fightResult = FightResult.NONE;
         yield return strokeGen.DrawCharWithStroke(currWord.cn);
-        if (StrokeNum == 0) ShowUnwritable();
-        else
+        if (StrokeNum == 0)
         {
-            yield return Introduce();
-            yield return writeRoutine = StartRoutine(WriteRoutine());
+            (IsPassedOver, fightResult) = (true, FightResult.LOSE);
+            yield break;
         }
 
+        yield return Introduce();
+        yield return writeRoutine = StartRoutine(WriteRoutine());
         if (!isDefeated) fightResult = FightResult.WIN;
     }
 
@@ -85,10 +89,13 @@ public sealed class WriteFlow : StrokeLesson
         cover.Active = true;
     }
 
-    /// <summary>The hero is out. It counts once, and only while the strokes are being written.</summary>
+    /// <summary>
+    /// The hero is out. It counts once, and only while the strokes are being written: a hit that comes home after the
+    /// last monster is beaten does not undo the win.
+    /// </summary>
     public void Fail()
     {
-        if (writeRoutine is not { IsDone: false }) return;
+        if (writeRoutine is not { IsDone: false } || (currIndex >= StrokeNum - 1 && gameFlow.enemy.IsBeaten)) return;
         isDefeated = true;
         writeRoutine.Stop();
         StartRoutine(FailRoutine());

@@ -47,7 +47,8 @@ public sealed class Write_Audio : Component
 
     public IEnumerator PlayInterval(int _index) => voice.Play(GetIntervalClip(_index));
 
-    public AudioClip? GetIntervalClip(int _index) => intervalClips[_index % intervalClips.Count];
+    /// <summary>The lines are taken in turn; without any, there is none.</summary>
+    public AudioClip? GetIntervalClip(int _index) => intervalClips.Count == 0 ? null : intervalClips[_index % intervalClips.Count];
 
     public IEnumerator PlayBoss() => voice.Play(boss);
 

@@ -8,10 +8,12 @@ public sealed class RPG_Mic_Wave : Component
 
     public float minHeight = 16, maxHeight = 50;
 
+    /// <summary>Bar i shows sample i × (128 ÷ bars − 1); bars beyond the samples, or a side without bars, stay still.</summary>
     public void SetImpulse(ReadOnlySpan<float> volumeData)
     {
-        var interval = RPG_Mic.freq / left.Children.Count - 1;
-        for (var i = 0; i < Math.Min(left.Children.Count, right.Children.Count); i++)
+        if (left.Children.Count == 0) return;
+        var interval = Math.Max(0, RPG_Mic.freq / left.Children.Count - 1);
+        for (var i = 0; i < Math.Min(left.Children.Count, right.Children.Count) && i * interval < volumeData.Length; i++)
         {
             SetRectSize(left.Children[i], volumeData[i * interval]);
             SetRectSize(right.Children[i], volumeData[i * interval]);

@@ -1,3 +1,4 @@
+using Game.Services.Login;
 using Game.Lobby.Themes;
 using WritePanel;
 using static Game.Lobby.Report.ReportCard;
@@ -16,6 +17,7 @@ public static class ReportScene
         var night = ThemeSwap.GetTheme() == Theme.NIGHT;
         Renderer.Surround = Sprite.Load(night ? "art/backdrops/portrait_sides_night" : "art/backdrops/portrait_sides");
         var (report, sign) = (new ReportCtrl { captureRoom = new(900, 1840) }, new ReportSignCtrl());
+        var link = LoginScene.LinkPopRoot();
         report.content = ReportCard.Build(report, sign).Hidden();
         return Stage("Report",
             ScrollArea(Width, Screen.LongSide - BarHeight, report.content).Pinned(Anchor.Top).Giving(out report.scrollView),
@@ -30,15 +32,18 @@ public static class ReportScene
                 eventName = "OnMask",
                 actionInScale = 0
             }),
-            report.shareNode = SharePanel(),
+            report.shareNode = SharePanel(link),
             report.signNode = SignPanel(sign),
             report.captureFrame = Shape(Palette.Cream, 12).Named("CaptureFrame").Shadowed().Hidden()
-                .Holding(new Node("Capture").With(report.captureImg = new())))
+                .Holding(new Node("Capture").With(report.captureImg = new())),
+            Sheet("LinkRoot").With(link))
             .With(report, sign);
     }
 
-    private static Node SharePanel() => Drawer("SharePanel", "把报告留下来",
+    // A visitor is offered to link a number too, so that the learning is not lost with the computer.
+    private static Node SharePanel(SubSystemRoot link) => Drawer("SharePanel", "把报告留下来",
         Paragraph($"请家长签个名，报告会存成一张图片，\n放在{StorePlace}。", 960, 52, TextAlign.Center),
+        SecondaryButton("绑定手机号", "phone", new CustomBtn_SubOpen { sub = link }).With(new LinkOffer()),
         ButtonRow(
             SecondaryButton("取消", "close", Raises(Report, "OnMask")),
             MainButton("保存图片", "save", Raises(Report, "OnShareFuncBtn", new EventKeyValue("func", "OnSaveToLocalBtn")))));

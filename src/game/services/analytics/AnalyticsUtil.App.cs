@@ -12,7 +12,7 @@ public sealed partial class AnalyticsUtil
 
     public void LaunchApp()
     {
-        var (device, size) = (Run.Current.Device, Screen.Size);
+        var (device, size) = (Run.Current.Device, Run.Current.Device.ScreenPixels);
         var model = device.Model.ToLowerInvariant();
         AddEvent("launch_app", new()
         {

@@ -48,9 +48,10 @@ public sealed partial class AddrMgr
 
     private static string PackagedChar(string c) => $"strokes/{c}.json";
 
+    /// <summary>A null address means there is no file host, and then the network is not even looked at.</summary>
     private static IEnumerator Fetch(string? address, bool showError, Action<WebReply> keep)
     {
-        if (!API.Instance.CheckNetwork("网络加载失败，请稍后重试！", showError) || address is null) yield break;
+        if (address is null || !API.Instance.CheckNetwork("网络加载失败，请稍后重试！", showError)) yield break;
         var reply = Web.Get(address);
         yield return reply;
         if (reply.Result.Succeeded) keep(reply.Result);

@@ -1,7 +1,10 @@
 namespace Game.Services.Login;
 
-/// <summary>Unfolds a login pop-up, and closes the panel root that it stands under.</summary>
-public sealed class LoginPop : Component
+/// <summary>
+/// Unfolds a login pop-up, and closes the panel root that it stands under. It is that root's panel, so that the pop-up
+/// folds again however the root is hidden.
+/// </summary>
+public sealed class LoginPop : ISubSys
 {
     public Node frame = null!;
     public float animDuration = 0.2f;
@@ -10,6 +13,8 @@ public sealed class LoginPop : Component
     {
         yield return frame.ScaleYTo(0, animDuration);
     }
+
+    public override IEnumerator Hide() => HidePanel();
 
     protected override void OnCreate() => frame.LocalScale = frame.LocalScale with { Y = 0 };
 

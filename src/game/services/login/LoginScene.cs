@@ -44,6 +44,22 @@ public static class LoginScene
                         Text("获取验证码", color: Palette.GreenInk).Bold().Giving(out code.reqSmsBtnLabel)))));
     }
 
+    /// <summary>The small pop-up that links a number to the account, made anew each time its root shows it.</summary>
+    public static SubSystemRoot LinkPopRoot() => new() { template = new(LinkPop), hideDestroy = true };
+
+    private static Node LinkPop()
+    {
+        var (pop, link) = (new LoginPop(), new LinkPhonePop());
+        return Sheet("LinkPop",
+            Scrim(),
+            pop.frame = Card(new Padding(80, 72), 40,
+                Title("绑定手机号", 68, Palette.RedInk).Named("Title"),
+                Text("绑定后，换了设备也能接着学", 36, Palette.SoftInk),
+                Inputs(link),
+                MainButton("绑定", "check", link.confirmBtn = Waiting("OnLoginConfirm")).Named("Confirm"),
+                CloseButton(Raises(EventField.LOGIN, "OnLoginPopClose"))).With(link)).With(pop);
+    }
+
     private static Node LinkPanel()
     {
         var pop = new LoginPop();

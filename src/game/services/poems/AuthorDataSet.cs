@@ -4,6 +4,10 @@ namespace Game.Services.Poems;
 public sealed class AuthorDataSet
 {
     public string authorId = "";
+
+    /// <summary>Kept as the record came; nothing reads it.</summary>
+    public int popularity;
+
     public DynastyDataSet? dynasty;
     public PhraseWithPinyin author = new();
 
@@ -35,5 +39,10 @@ public sealed class AuthorDataSet
 public sealed class DynastyDataSet
 {
     public string id = "";
+
+    /// <summary>Kept as the record came, as is <see cref="desc"/>; nothing reads them.</summary>
+    public int startYear, endYear;
+
     public PhraseWithPinyin title = new();
+    public PhraseWithPinyin desc = new();
 }

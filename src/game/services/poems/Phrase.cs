@@ -8,6 +8,11 @@ public class Phrase
 {
     public string wordString = "";
 
+    /// <summary>Authoring notes, kept as the record came; nothing reads them.</summary>
+    public int tempId;
+
+    public string tempTag = "";
+
     /// <summary>
     /// Finds the voice of the whole text. A poem is kept for the whole run, so it holds the way to its voice and not the
     /// sound, which lives in a bounded cache and is made again if it was let go.

@@ -7,6 +7,11 @@ public sealed class PoemBrief
     public string title = "";
     public string poetName = "";
     public bool isEduRequired;
+
+    /// <summary>Authoring notes, taken from the poem; nothing reads them.</summary>
+    public bool isDevCompleted;
+
+    public string gradeName = "";
     public PoemCourseType poemCourseType;
 
     /// <summary>The path of its picture; empty when there is none.</summary>
@@ -18,6 +23,8 @@ public sealed class PoemBrief
         title = poem.title.wordString,
         poetName = poem.authorData.GetShownName(),
         isEduRequired = poem.isEduRequired,
+        isDevCompleted = poem.devCompleted,
+        gradeName = poem.gradeName,
         poemCourseType = poem.poemCourseType,
         thumb = poem.thumb,
     };

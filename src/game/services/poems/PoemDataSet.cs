@@ -18,10 +18,16 @@ public sealed class PoemDataSet
     public string thumb = "";
 
     public bool isEduRequired;
+
+    /// <summary>Authoring notes, which a content host's record may carry and which are kept as they came.</summary>
+    public bool devCompleted;
+
     public string gradeName = "";
 
     /// <summary>The content key of its adventure's map.</summary>
     public string mapName = "";
+
+    public string writeChars = "";
 
     /// <summary>How many characters the child reads in the adventure.</summary>
     public int readCharNum;

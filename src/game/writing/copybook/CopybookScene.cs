@@ -10,6 +10,8 @@ namespace Game.Writing.Copybook;
 /// <summary>The scene "ExerciseWrite": a study, with the poem's booklet on the left and the paper on the right.</summary>
 public static class CopybookScene
 {
+    private static readonly Vector2 BookletAt = new(-490, -90);
+
     public static Node Build()
     {
         var flow = new WriteCtrl { contentPanel = new(), achieveRoot = new() { template = new(AchievementPanel.Build) } };
@@ -23,7 +25,7 @@ public static class CopybookScene
 
         return Stage("Copybook",
             Backdrop("study"),
-            PoemPage.Booklet(flow.contentPanel).At(-490, -90),
+            PoemPage.Booklet(flow.contentPanel).At(BookletAt.X, BookletAt.Y),
             counter.At(-660, 450),
             flow.finishBtn = MainButton("交作业", "flag", Raises(EventField.EXERCISE, "OnFinishBtn")).At(-385, 452).Hidden(),
             IconButton("重写", "replay", Raises(EventField.EXERCISE, "OnRewrite"), Palette.WoodFace).At(-130, 456),
@@ -34,18 +36,33 @@ public static class CopybookScene
             desk.StrokeView,
             Sheet("PaletteRoot").With(palette),
             Sheet("AchievementRoot").With(flow.achieveRoot),
-            flow.inputCover = Cover()).With(flow, flow.sceneStart);
+            flow.inputCover = Cover(out flow.cellCover)).With(flow, flow.sceneStart);
     }
 
     /// <summary>Dims the screen behind a panel, and raises an event when it is tapped.</summary>
     internal static Node Veil(float alpha, string eventName) =>
         Scrim(alpha).Named("Veil").With(Raises(EventField.EXERCISE, eventName)).Set<CustomBtn>(button => button.isAction = false);
 
-    // It leaves the back button's corner free: a child may always leave.
-    private static Node Cover() =>
-        Sheet("InputCover",
-            new Node("Right").Filling(170, 0, 0, 0).With(new Blocker()),
-            new Node("Below").Filling(0, 180, 0, 0).With(new Blocker()));
+    // It leaves the back button's corner free, since a child may always leave, and, once the opening is over, the cells,
+    // since a tap on one stops a save and opens that character. Its pieces are in the screen's space, from its middle.
+    private static Node Cover(out Node cellCover)
+    {
+        var cells = PoemPage.CellArea with { X = PoemPage.CellArea.X + BookletAt.X, Y = PoemPage.CellArea.Y + BookletAt.Y };
+        var (screen, corner) = (Screen.Size / 2, new Vector2(-790, 360));
+        return Sheet("InputCover",
+            Block(new(cells.XMax, -screen.Y), screen),
+            Block(new(-screen.X, cells.YMax), new(cells.XMax, corner.Y)),
+            Block(new(corner.X, corner.Y), new(cells.XMax, screen.Y)),
+            Block(-screen, new(cells.XMin, cells.YMax)),
+            Block(new(cells.XMin, -screen.Y), new(cells.XMax, cells.YMin)),
+            cellCover = Block(cells.Min, cells.Max).Named("Cells"));
+    }
+
+    private static Node Block(Vector2 min, Vector2 max)
+    {
+        var half = Screen.Size / 2;
+        return new Node("Block").Filling(min.X + half.X, half.Y - max.Y, half.X - max.X, min.Y + half.Y).With(new Blocker());
+    }
 
     private static Node Opening(WriteSceneStart opening)
     {

@@ -15,6 +15,9 @@ public sealed partial class WriteCtrl : Component
     public SubSystemRoot achieveRoot = null!;
     public Paper drawPaper = null!;
     public Node inputCover = null!;
+
+    /// <summary>The part of <see cref="inputCover"/> over the cells, which are free to tap once the opening is over.</summary>
+    public Node? cellCover;
     public Node finishBtn = null!;
 
     private bool isInit;
@@ -37,7 +40,14 @@ public sealed partial class WriteCtrl : Component
 
     protected override void OnStart() => Begin(Open());
 
-    private void SetStatus(WriteStatus newStatus) => (inputCover.Active, status) = (newStatus != WriteStatus.FREE, newStatus);
+    // The touch effects, hidden while the copybook is open, come back with the next screen.
+    protected override void OnDestroy() => ClickCanvas.Existing?.Show();
+
+    private void SetStatus(WriteStatus newStatus)
+    {
+        (inputCover.Active, status) = (newStatus != WriteStatus.FREE, newStatus);
+        cellCover?.Active = newStatus == WriteStatus.INIT;
+    }
 
     private void Begin(IEnumerator steps)
     {

@@ -64,6 +64,21 @@ public sealed class PartyTests : YardTest
     }
 
     [Fact]
+    public void Only_the_party_rides_in_the_carriage()
+    {
+        var (poet, boat) = (Named("诗人"), Named("船"));
+        var places = new[] { poet.Position, boat.Position };
+        Send("EnableCarriage");
+        app.Wait(2);
+        Assert.False(Hero.Need<MapPlayer>().figure.Active);
+        Send("DisableCarriage");
+        app.Wait(2);
+        child.Push(Vector2.UnitX, 0.5f);
+        Assert.All([poet, boat], other => Assert.True(other.Need<MapPlayer>().figure.Active && !other.Need<MapPlayer>().initCanMove));
+        Assert.Equal(places, new[] { poet.Position, boat.Position });
+    }
+
+    [Fact]
     public void A_boat_and_a_ride_carry_everybody_and_one_set_down_outside_the_walls_gets_back_in()
     {
         var boat = Named("船");

@@ -37,6 +37,17 @@ public sealed class AnalyticsTests : Connected
         Assert.DoesNotContain('\n', Recorder.eventList[^1]);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, "正常屏")]
+    [InlineData(2340, 1080, "宽屏")]
+    [InlineData(1024, 768, "方屏")]
+    public void TheLaunchTellsTheRealWindow(int width, int height, string kind)
+    {
+        app.Device.ScreenPixels = new(width, height);
+        Recorder.LaunchApp();
+        Assert.Equal(($"{width}x{height}", kind), ((string?)Last["param"]!["resolution"], (string?)Last["param"]!["resolution_type"]));
+    }
+
     [Fact]
     public void PoemScenesAndInksCarryTheirDetails()
     {

@@ -14,6 +14,19 @@ public class FlowTests : CopybookTest
     }
 
     [Fact]
+    public void ATapOnACellDuringASaveStopsItAndOpensThatCharacter()
+    {
+        Open("一二三，十。");
+        Copyist.Write();
+        Child.Tap("写好了");
+        App.Wait(0.3f);
+        Assert.Equal(WriteStatus.HANDLING, WriteCtrl.status);
+        Child.Tap(Copyist.Page.charList[3].Node, timeout: 0.2f);
+        Copyist.WaitUntilFree();
+        Assert.Equal((3, 0), (WriteCtrl.currIndex, Assert.Single(Record.chars).index));
+    }
+
+    [Fact]
     public void SkippedCharactersComeRoundAgainAndTheLastCannotBeSkipped()
     {
         Open();

@@ -22,6 +22,21 @@ public class WritingPanelTests : CopybookTest
         }
     }
 
+    [Theory]
+    [InlineData("关闭")]
+    [InlineData("Veil")]
+    public void ATapAsTheCardSlidesInClosesIt(string closer)
+    {
+        Open();
+        var card = Copyist.Flow.writePanel.dictRoot;
+        Child.Tap("字典");
+        App.WaitUntil(() => Child.CanTap(closer), 1);
+        Assert.Equal(SubSystemRootStatus.SHOWING, card.GetStatus());
+        Child.Tap(closer);
+        Child.Wait(1);
+        Assert.Equal(SubSystemRootStatus.HIDE, card.GetStatus());
+    }
+
     [Fact]
     public void AnUnknownCharacterBorrowsNeitherStrokesNorMeaningsFromTheOneBefore()
     {

@@ -39,6 +39,7 @@ public sealed class StartFight : Command, ITakesScreen
     {
         var fightWordData = FightWordData.From(PoemMgr.Instance.Loaded, characters);
         yield return rpg.FightRoutine(Catalog.Read<MonsterDataset>(monsterName), mapRoot, fightWordData, bgName);
-        Flowchart.SetFlag(fightResultKey, rpg.fightGameCtrl!.isWin);
+        // A fight that could not be fought lets the story go on, though it earns nothing.
+        Flowchart.SetFlag(fightResultKey, rpg.fightGameCtrl!.isWin || rpg.fightGameCtrl.isPassedOver);
     }
 }

@@ -34,17 +34,22 @@ public sealed partial class Write_Enemy
             yield return null;
         }
 
-        AudioManager.Instance.PlayEffect(bangClip);
         skeletonAnim.TrackSpeed = 1;
+        if (status == Status.Attacking) yield return Strike();
+        yield return Node.MoveTo(endSpawn, 0.6f);
+        Pose("standby", true);
+        status = IsBeaten ? Status.Attacked : Status.Counting;
+    }
+
+    // A monster beaten while its blow is on the way does not land it.
+    private IEnumerator Strike()
+    {
+        AudioManager.Instance.PlayEffect(bangClip);
         Pose("attack", false);
         player.PreBeAttacked();
         yield return Wait.Seconds(currData.preAttackTime);
-        StartRoutine(player.BeAttack());
+        if (!IsBeaten) StartRoutine(player.BeAttack());
         yield return Wait.Seconds(currData.attackTime);
-
-        yield return Node.MoveTo(endSpawn, 0.6f);
-        Pose("standby", true);
-        if (status != Status.Attacked) status = Status.Counting;
     }
 
     public IEnumerator FreezeRoutine()
@@ -95,7 +100,7 @@ public sealed partial class Write_Enemy
     // A monster that is beaten in the middle of a strike stays down.
     private void Pose(string animName, bool loop)
     {
-        if (status != Status.Attacked) SetAnim(animName, loop);
+        if (!IsBeaten) SetAnim(animName, loop);
     }
 
     private bool Hold(Status held, Component effect, float bodySpeed)

@@ -25,6 +25,10 @@ public sealed partial class Write_Enemy : Component
     public Status status;
 
     private Vector2 endSpawn;
+
+    /// <summary>Its strokes have been written; it stays beaten until the next monster comes on.</summary>
+    public bool IsBeaten { get; private set; }
+
     private Node? strokeObj;
     private MonsterData currData = null!;
     private string? currAnim;
@@ -70,15 +74,20 @@ public sealed partial class Write_Enemy : Component
         foreach (var image in strokeObj.GetAllInChildren<Image>(includeInactive: true)) image.Color = strokeColor;
     }
 
+    /// <summary>
+    /// The child has written its strokes, so it is beaten whatever holds it, and strikes no more. One in the middle of
+    /// its strike walks back first, without landing the blow.
+    /// </summary>
     public void PreAttacted()
     {
-        if (status == Status.Counting) status = Status.Attacked;
+        IsBeaten = true;
+        if (status != Status.Attacking) status = Status.Attacked;
     }
 
     /// <summary>Its defeat. The last monster lies a while and then slides off by itself; the others fade.</summary>
     public IEnumerator EnemyAttacted(bool lastTime)
     {
-        status = Status.Attacked;
+        (status, IsBeaten) = (Status.Attacked, true);
         SetAnim("under-attack", false);
         AddAnim("defeat", false);
         hitEffect.Play();
@@ -95,7 +104,7 @@ public sealed partial class Write_Enemy : Component
 
     protected override void OnEnable()
     {
-        status = Status.Entering;
+        (status, IsBeaten) = (Status.Entering, false);
         Reset();
         strokeContainer.Active = false;
     }

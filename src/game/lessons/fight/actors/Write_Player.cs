@@ -45,11 +45,14 @@ public sealed class Write_Player : Component, ITriggerEnter
         attackAnimator.Play("Attack");
         yield return Wait.Seconds(WindUp);
 
-        var effect = Chance.Pick(attackEffects);
-        attackParticle.Node.Active = effect.Active = true;
+        // A hero without effects still strikes, with the burst alone.
+        var effect = attackEffects.Count == 0 ? null : Chance.Pick(attackEffects);
+        attackParticle.Node.Active = true;
+        effect?.Active = true;
         AudioManager.Instance.PlayEffect(SoundType.attack);
         yield return Wait.Seconds(0.8f);
-        attackParticle.Node.Active = effect.Active = false;
+        attackParticle.Node.Active = false;
+        effect?.Active = false;
     }
 
     /// <summary>The recoil when the monster bumps into her.</summary>

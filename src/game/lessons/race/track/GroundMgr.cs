@@ -59,9 +59,14 @@ public sealed class GroundClip : Component
     public float GetWidth() => Node.WorldBounds.Width;
 }
 
-/// <summary>Trails the camera, and tells when a piece of the track has been left behind.</summary>
-public sealed class GroundTrigger : Component, ITriggerExit
+/// <summary>Trails the camera, and tells when a piece of the track comes into it and when it has been left behind.</summary>
+public sealed class GroundTrigger : Component, ITriggerEnter, ITriggerExit
 {
+    void ITriggerEnter.OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Get<GroundClip>() is not null) MsgV2.Broadcast(EventField.RPG, "OnGroundBlockEnter");
+    }
+
     void ITriggerExit.OnTriggerExit(Collider other)
     {
         if (other.Node.Get<GroundClip>() is not null) MsgV2.Broadcast(EventField.RPG, "OnGroundBlockExit");

@@ -3,7 +3,7 @@ namespace RPG.Part.QA;
 /// <summary>A runner as the progress bar knows it.</summary>
 public sealed record Actor(string name, Node icon, QA_Player ctrl)
 {
-    public bool isPreArrived;
+    public bool isPreArrived, isArrived;
 
     public Node GetTrans() => ctrl.Node;
 
@@ -13,6 +13,14 @@ public sealed record Actor(string name, Node icon, QA_Player ctrl)
         isPreArrived = true;
         MsgV2.Broadcast(EventField.RPG, "PreArrived", name);
         ctrl.PreArrived();
+    }
+
+    /// <summary>Tells, once, that the runner has reached the flag.</summary>
+    public void Arrived()
+    {
+        if (isArrived || !ctrl.HasArrived) return;
+        isArrived = true;
+        MsgV2.Broadcast(EventField.RPG, "Arrived", name);
     }
 }
 
@@ -57,6 +65,7 @@ public sealed class QA_Progress : Component
         var share = Math.Clamp(DistanceOf(actor) / totalDist, 0, 1);
         actor.icon.LocalPosition += new Vector2(Math.Min(share * barWidth - actor.icon.LocalPosition.X, MostPerFrame), 0);
         if (share >= NearlyThere && !player.isPreArrived && !enemy.isPreArrived) actor.PreArrived();
+        actor.Arrived();
     }
 
     private void BringEndNear() => totalDist = Math.Min(totalDist, DistanceOf(player) / SprintFrom);

@@ -68,8 +68,12 @@ public sealed partial class WritePanel
         Report(AnalyticsUtil.Instance.CharDict);
     }
 
-    private void HideDict()
+    // A tap while the card still slides in closes it as soon as it is in.
+    private void HideDict() => StartRoutine(HideDictWhenIn());
+
+    private IEnumerator HideDictWhenIn()
     {
+        while (dictRoot.GetStatus() == SubSystemRootStatus.SHOWING) yield return null;
         if (dictRoot.GetStatus() == SubSystemRootStatus.SHOW) dictRoot.StartHide();
     }
 

@@ -11,12 +11,15 @@ public static class PoemPage
     /// <summary>The page's middle lies to the right of the booklet's, because of the binding.</summary>
     private const float Middle = 20;
 
+    /// <summary>Where the cells are seen, in the booklet's own space.</summary>
+    public static readonly Rect CellArea = Rect.Around(new(Middle, -76), new(GridWidth + 32, 666));
+
     public static Node Booklet(WriteContentPanel page) =>
         Picture("copybook/booklet").With(page).Holding(
             Spoken(Title("", 56).Within(GridWidth, 80).Giving(out page.titleLabel), "OnSpeakTitle").At(Middle, 364),
             Spoken(Text("", 36, Palette.GreenInk).Within(400, 56).Giving(out page.ageAuthorLabel), "OnSpeakAuthor")
                 .At(Middle, 290),
-            ScrollArea(GridWidth + 32, 666, Cells(page)).At(Middle, -76).Giving(out ScrollView view)
+            ScrollArea(CellArea.Width, CellArea.Height, Cells(page)).At(CellArea.Center.X, CellArea.Center.Y).Giving(out ScrollView view)
                 .With(page.autoScroll = new() { visibleTopPadding = 230 }),
             Bookmark(view).At(416, -76),
             page.endLabel = Plaque("数星星啦……").At(Middle, -40).Hidden());
