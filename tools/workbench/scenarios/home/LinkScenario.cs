@@ -37,9 +37,9 @@ public sealed class LinkScenario : Scenario
         child.WaitFor("验证码已发送");
         child.Fill("Code", peers.Backend.CodeFor(LoginSteps.Phone)!);
         child.Tap("绑定");
-        child.WaitFor("绑定中...");
+        child.WaitFor("绑定中……");
         child.App.WaitUntil(() => UserMgr.Instance.IsPhoneLogin(), what: "the number to be linked");
-        child.Expect(!child.CanTap("绑定中..."), "a link is asked for once");
+        child.Expect(!child.CanTap("绑定中……"), "a link is asked for once");
         Close(child, "关闭");
         child.Expect(!child.Sees("绑定手机号"), "a linked account is not offered to link again");
     }
