@@ -30,6 +30,7 @@ public sealed class ContentCheckTests : AppTest
     [InlineData("lǎo dà huí", "lǎo dà", "content[0]: has 7 characters but 6 readings")]
     [InlineData("shào xiǎo", "shāo xiǎo", "content[0]: the dictionary does not read 少 as shāo")]
     [InlineData("shào xiǎo", "shào xiǒa", "content[0].pinyinString: no clip for xiǒa")]
+    [InlineData("shào xiǎo", "shào xiao3", "content[0].pinyinString: xiao3 would be shown as it is written")]
     [InlineData("少小", "少龘", "content[0]: the dictionary has no 龘")]
     [InlineData("少小", "少龘", "content[0].wordString: there are no strokes for 龘")]
     [InlineData("思念", "思🐱", "topics: the font has no 🐱")]

@@ -9,6 +9,10 @@ public static partial class Readings
     /// <summary>The marks that the screen takes out of a text; any other would be shown.</summary>
     private static readonly Regex Shown = new(@"^[a-z]+[0-5]?$");
 
+    /// <summary>A reading that is shown above its character, where a tone number would be shown too.</summary>
+    public static void NeedShownReading(this Place at, string reading) => at.Expect(!reading.Any(char.IsAsciiDigit),
+        $"{reading} would be shown as it is written: give the tone with a mark, and none for a light one");
+
     public static void NeedReadings(this Place at, string text, string? pinyinString, Pace pace)
     {
         foreach (Match mark in Mark().Matches(text))

@@ -89,14 +89,15 @@ public static partial class LineReader
                 if (words.EndsLight(word)) line[last] = line[last] with { LightWord = word.ToString() };
             }
 
-            // A verb said twice is light the second time (问问), and 一 between is light (问一问), unless a word says otherwise.
+            // A verb said twice is light the second time (问问) where no word says otherwise, and 一 between is light
+            // (问一问) though the dictionary writes it yī; but 一笔一笔 counts strokes.
             for (int i = 1; i < text.Length; i++)
             {
                 char verb = text[i];
                 if (!words.IsVerb(verb)) continue;
                 if (text[i - 1] == verb && wordOf[i - 1] != wordOf[i] && !handRead[i] && words.ReadingsOf([verb, verb]).Count == 0)
                     line[first + i] = new Syllable(verb, line[first + i - 1].Letters, Syllable.Neutral);
-                else if (i > 1 && text[i - 2] == verb && text[i - 1] == '一' && !handRead[i - 1])
+                else if (i > 1 && text[i - 2] == verb && text[i - 1] == '一' && !handRead[i - 1] && (i < 3 || text[i - 3] != '一'))
                     line[first + i - 1] = Syllable.Parse('一', "yi5");
             }
         }

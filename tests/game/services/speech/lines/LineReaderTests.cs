@@ -58,7 +58,7 @@ public class LineReaderTests
     [InlineData("码，头", "hai2 hai2")]
     [InlineData("码头[tou2]", "ma3 tou2")]
     [InlineData("问问，问一问，看[kan4]看[kan4]", "hai2 hai hai2 yi hai2 kan4 kan4")]
-    [InlineData("长长", "hai2 hai")]
+    [InlineData("长长，一长一长", "hai2 hai hai2 hai2 hai2 hai2")]
     public void TalkIsReadByTheLongestWordsFirstAndAMarkWins(string text, string expected) =>
         Assert.Equal(expected, Clips(LineReader.Read(text, null, Pace.Talk, _ => "hái", Words)));
 
