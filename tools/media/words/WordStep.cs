@@ -7,7 +7,7 @@ namespace Media.Words;
 
 /// <summary>
 /// The readings of Chinese words, for talk that has no readings of its own: "words.zip" with two entries. Each line of
-/// "readings.txt" is a word, a tab, and its readings separated by "|", the commonest sense first, such as
+/// "readings.txt" is a word, a tab, and its readings separated by "|", in the dictionary's order with names last, such as
 /// "东西	dong1 xi1|dong1 xi5"; the lines are in ordinal order, so the game can search the text as it is. "verbs.txt" holds
 /// the characters that can be verbs, since a verb said twice, as in 问问, is light the second time and the dictionary
 /// lists only some of those.

@@ -15,8 +15,9 @@ public sealed class WordTable
     private readonly HashSet<char> verbs;
 
     /// <param name="table">
-    /// Each line a word, a tab and its readings separated by "|", the commonest first, such as "码头	ma3 tou5". The lines
-    /// are in ordinal order, so the table is searched as it stands and costs no more memory than its text.
+    /// Each line a word, a tab and its readings separated by "|", in the dictionary's order with names last, such as
+    /// "码头	ma3 tou5". The lines are in ordinal order, so the table is searched as it stands and costs no more memory than
+    /// its text.
     /// </param>
     /// <param name="verbs">The characters that can be verbs, such as 问.</param>
     public WordTable(string table, string verbs = "")
