@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Workbench.Check;
 using Workbench.Check.Kinds;
 
@@ -29,6 +30,7 @@ public sealed class ContentCheckTests : AppTest
     [InlineData("lǎo dà huí", "lǎo dà", "content[0]: has 7 characters but 6 readings")]
     [InlineData("shào xiǎo", "shāo xiǎo", "content[0]: the dictionary does not read 少 as shāo")]
     [InlineData("shào xiǎo", "shào xiǒa", "content[0].pinyinString: no clip for xiǒa")]
+    [InlineData("shào xiǎo", "shào xiao3", "content[0].pinyinString: xiao3 would be shown as it is written")]
     [InlineData("少小", "少龘", "content[0]: the dictionary has no 龘")]
     [InlineData("少小", "少龘", "content[0].wordString: there are no strokes for 龘")]
     [InlineData("思念", "思🐱", "topics: the font has no 🐱")]
@@ -87,6 +89,23 @@ public sealed class ContentCheckTests : AppTest
     {
         const string line = """{ "hi": { "speaker": "boy", "text": "喜欢[huan]你[ni4]" } }""";
         Assert.Single(Expect<SoundCheck>("voices/x.json", "", line, "hi.text: the dictionary does not read 你 as ni4"));
+    }
+
+    [Theory]
+    [InlineData("早上", "zǎo shàng", "早上 ends light (zao3 shang5), but 上 is marked shang4")]
+    [InlineData("东西", "dōng xī", null)]
+    [InlineData("头发[fa5]", null, null)]
+    [InlineData("头发[fa6]", null, "发[fa6]: the mark would be shown; write small letters and a tone number")]
+    [InlineData("绿[lǜ]", null, "绿[lǜ]: the mark would be shown")]
+    [InlineData("好[hoa3]", null, "no clip for hoa3")]
+    [InlineData("一会儿", null, "一会儿 would be said as two syllables")]
+    public void AHandReadingMustAgreeWithTheWordAndBeShownAndSaid(string text, string? pinyin, string? fault)
+    {
+        var line = new Dictionary<string, object?> { ["speaker"] = "boy", ["text"] = text, ["pinyinString"] = pinyin };
+        App.AddContent("voices/x.json", JsonSerializer.SerializeToUtf8Bytes(new { hi = line }));
+        var faults = App.Do(new SoundCheck().FindFaults).FindAll(found => found.StartsWith("voices/x.json"));
+        if (fault is null) Assert.Empty(faults);
+        else Assert.True(faults.Any(found => found.StartsWith($"voices/x.json: hi.text: {fault}")), string.Join('\n', faults));
     }
 
     [Fact]

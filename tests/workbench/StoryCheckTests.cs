@@ -19,6 +19,7 @@ public sealed class StoryCheckTests : AppTest
     [InlineData("sayhi", "dance", "18: the rig \"person\" has no animation \"dance\"")]
     [InlineData("join 诗人", "join 牧童", "33: \"牧童\" cannot be a member")]
     [InlineData("少[shao4]", "少[shoa4]", "58: no clip for shoa4")]
+    [InlineData("少[shao4]", "少[shoa4]", "58: 少[shoa4]: there is no syllable shoa4 to say")]
     [InlineData("tip=信", "tip=鿕", "8: the dictionary has no 鿕")]
     [InlineData("read 2", "read 3", "60: the poem has no line 3")]
     [InlineData("unfollow", "send Unfollow", "25: nothing listens to \"Unfollow\"")]
@@ -29,6 +30,9 @@ public sealed class StoryCheckTests : AppTest
     [InlineData("show 信", "give 桃子", "34: \"give\" would happen again")]
     [InlineData("submit", "", "1: the story needs one \"submit\"")]
     [InlineData("view 河 码头", "finish", "54: \"渡河\" is not a task")]
+    [InlineData("我的{家书}不见了。", "我在码头[tou2]等你。", "21: 码头 ends light (ma3 tou5), but 头 is marked tou2")]
+    [InlineData("信在前面。", "信在这儿。", "37: 这儿 would be said as two syllables")]
+    [InlineData("信在前面。", "还[huán]信。", "37: 还[huán]: the mark would be shown")]
     public void AFaultIsNamedWithItsLine(string sound, string spoilt, string fault) => Assert.Contains(
         FaultsOf(StoryScenario.Errand.Replace(sound.Replace(';', '\n'), spoilt.Replace(';', '\n'))),
         found => found.StartsWith($"adventures/yard/story.txt:{fault}"));

@@ -3,6 +3,7 @@ using Media.Pictures;
 using Media.Strokes;
 using Media.Syllables;
 using Media.Synth;
+using Media.Words;
 
 namespace Media;
 
@@ -15,6 +16,7 @@ internal static class Program
         new StrokeStep(),
         new SyllableStep(),
         new SynthStep(),
+        new WordStep(),
     ];
 
     private static int Main(string[] args)

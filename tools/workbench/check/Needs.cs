@@ -38,6 +38,7 @@ public static partial class Needs
 
         foreach (var (index, match) in characters.Index()) at.NeedEntry(match.Value[0], listed?[index] ?? match.Groups[1].Value);
         foreach (var missing in Voice.MissingSyllables(text, pinyinString, pace)) at.Fault($"no clip for {missing}");
+        at.NeedReadings(text, pinyinString, pace);
     }
 
     /// <summary>A syllable as the dictionary card and a tapped character play it, without any change of tone.</summary>

@@ -59,8 +59,9 @@ public static partial class PathProvider
 
     public static class Audio
     {
-        /// <summary>The packaged recording of a syllable.</summary>
-        public static string GetPinyin(string? py) => "Sounds/zhilan/" + PinyinParser.FromPinyinToNum(py ?? "");
+        /// <summary>The packaged recording of a syllable. A neutral tone may be written with 0 or 5, as ma5; its clip is "ma".</summary>
+        public static string GetPinyin(string? py) =>
+            "Sounds/zhilan/" + PinyinParser.FromPinyinToNum(py ?? "").TrimEnd('0', '5');
     }
 
     public static class Dict

@@ -58,6 +58,7 @@ public static partial class StringUtil
     private static string Spell(Encoding encoding, string text, Func<byte, string> spell) =>
         string.Concat(encoding.GetBytes(text).Select(spell));
 
-    [GeneratedRegex(@"\[[a-z0-4]+\]")]
+    // The neutral tone is written with no digit, 0 or 5.
+    [GeneratedRegex(@"\[[a-z0-5]+\]")]
     private static partial Regex ReadingMark();
 }

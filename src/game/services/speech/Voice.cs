@@ -21,13 +21,27 @@ public static class Voice
         var key = $"{name}|{text}|{speaker}|{pinyinString}|{pace}";
         return cache.Value.Find(key)
             ?? Sounds.Load($"{VoiceFiles.Folder}/{name}")
-            ?? cache.Value.Add(key, Join(name, LineReader.Read(text, pinyinString, pace, DictHandle.FindPinyin), speaker, pace));
+            ?? cache.Value.Add(key, Join(name, speaker, Plan(text, speaker, pinyinString, pace)));
+    }
+
+    /// <summary>
+    /// The syllables of a line as they are said: its listed readings, then its marks, then in talk the word dictionary's
+    /// and at last the character dictionary's, with the changes of tone of running speech.
+    /// </summary>
+    public static List<Syllable> Read(string text, string? pinyinString = null, Pace pace = Pace.Talk) =>
+        LineReader.Read(text, pinyinString, pace, DictHandle.FindPinyin, WordTable.Game);
+
+    /// <summary>The rhythm and melody of a line in the speaker's voice; the syllables without a reading are passed over.</summary>
+    public static Prosody Plan(string text, Speaker speaker, string? pinyinString = null, Pace pace = Pace.Talk)
+    {
+        var traits = speakers.Value.GetValueOrDefault(speaker.Name) ?? new();
+        return Prosody.Plan(Read(text, pinyinString, pace).FindAll(syllable => syllable.Letters != ""), traits, pace);
     }
 
     /// <summary>What the line would leave unsaid: clip names such as "ma3", and characters that have no reading.</summary>
     public static List<string> MissingSyllables(string text, string? pinyinString = null, Pace pace = Pace.Talk) =>
     [
-        .. LineReader.Read(text, pinyinString, pace, DictHandle.FindPinyin)
+        .. Read(text, pinyinString, pace)
             .Where(syllable => !Sounds.Exists(SyllableFolder + syllable.ClipName))
             .Select(syllable => syllable.Letters == "" ? syllable.Character.ToString() : syllable.ClipName)
             .Distinct(),
@@ -38,11 +52,9 @@ public static class Voice
     /// <summary>Call it while the app loads, so that the first real line does not pay for the tables and the compiler.</summary>
     public static void WarmUp() => Line("warm_up", "1你好。", Speaker.Zhilan, "nǐ", Pace.Poem);
 
-    private static AudioClip Join(string name, List<Syllable> line, Speaker speaker, Pace pace)
+    private static AudioClip Join(string name, Speaker speaker, Prosody prosody)
     {
         if (!Knows(speaker)) Log.Warning($"The line \"{name}\" has the unknown speaker \"{speaker}\".");
-        var traits = speakers.Value.GetValueOrDefault(speaker.Name) ?? new();
-        var prosody = Prosody.Plan(line.FindAll(syllable => syllable.Letters != ""), traits, pace);
         var files = Resources.Files;
         const int rate = SyllableJoiner.SampleRate;
         return AudioClip.Deferred(name, (int)(prosody.Seconds * rate), 1, rate, () => SyllableJoiner.Join(prosody, Load));

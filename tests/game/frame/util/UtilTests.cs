@@ -31,7 +31,7 @@ public sealed class UtilTests : IDisposable
     [Fact]
     public void TextsAreFilteredAndSpeltInCodes()
     {
-        Assert.Equal("床前[A1]", StringUtil.RemoveDependPinyins("床[chuang2]前[A1]"));
+        Assert.Equal("床前[A1]头发", StringUtil.RemoveDependPinyins("床[chuang2]前[A1]头发[fa5]"));
         Assert.Equal("床[a] 前", StringUtil.RemoveSymbols("《床[a] \u3000前》、。"));
         Assert.Equal(("41_42", "AB"), (StringUtil.StrToASCII("AB"), StringUtil.ASCIIToStr("65_66")));
         Assert.Equal(("C4E320", "&#xc4;&#xe3;"), (StringUtil.GetHexFromChs("你"), StringUtil.Str2Hex("你")));

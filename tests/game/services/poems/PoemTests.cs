@@ -160,6 +160,7 @@ public sealed class PoemTests : IDisposable
 
         app.Finish(speech.SpeakWithPinyinRoutine("yue4"));
         Assert.True(speech.GetAudioSource().IsPlaying);
+        Assert.Equal(speech.SpeakWithPinyin("fa"), speech.SpeakWithWord(new() { cn = "发", pinyin = "fa5" }));
     }
 
     // Apart, so that nothing on this stack holds the clip.

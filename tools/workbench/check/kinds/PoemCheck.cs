@@ -35,7 +35,11 @@ public sealed class PoemCheck : ContentCheck
     {
         at.NeedSpeech(phrase.wordString, phrase.pinyinString, Pace.Poem);
         at["pinyinString"].NeedGlyphs(phrase.pinyinString);
-        foreach (var reading in phrase.GetReadings()) at["pinyinString"].NeedClip(reading);
+        foreach (var reading in phrase.GetReadings())
+        {
+            at["pinyinString"].NeedClip(reading);
+            at["pinyinString"].NeedShownReading(reading);
+        }
     }
 
     private static void InspectLine(Place at, PoemPhrase line)

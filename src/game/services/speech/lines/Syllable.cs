@@ -23,6 +23,12 @@ public sealed record Syllable(char Character, string Letters, int Tone)
     /// <summary>The author wrote this reading behind the character, so only the rule of two third tones may change it.</summary>
     public bool IsFixed { get; init; }
 
+    /// <summary>The author listed or marked its reading, which no dictionary then changes.</summary>
+    public bool IsHandRead { get; init; }
+
+    /// <summary>The word that it ends, when the word dictionary always reads that word light at its end, as 码头.</summary>
+    public string? LightWord { get; init; }
+
     /// <summary>The name of its clip, such as "ma3".</summary>
     public string ClipName => Tone == Neutral ? Letters : Letters + Tone;
 

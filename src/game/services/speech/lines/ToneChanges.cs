@@ -28,7 +28,9 @@ internal static class ToneChanges
         var syllable = line[i];
         if (Repeats(line, i))
             return Syllable.Neutral;
-        if (syllable.Break != Break.None || i + 1 == line.Length)
+        // The pause of verse falls between 不 and what it denies, which still changes it: 能不忆江南 has bú.
+        bool joined = syllable.Break == Break.None || syllable is { Break: Break.Caesura, Character: '一' or '不' };
+        if (!joined || i + 1 == line.Length)
             return syllable.Tone;
 
         int nextTone = line[i + 1].Tone;

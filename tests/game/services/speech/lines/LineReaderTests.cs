@@ -1,4 +1,5 @@
 using Game.Services.Speech;
+using Game.Services.Poems.Dictionary;
 using Game.Services.Speech.Lines;
 
 namespace Tests.Game.Services.Speech.Lines;
@@ -38,6 +39,50 @@ public class LineReaderTests
     [InlineData("“鹅，鹅<br>鹅”", "鹅|鹅|鹅")]
     public void VerseBreaksAtItsMarksAndCaesuras(string text, string expected) =>
         Assert.Equal(expected, string.Concat(Read(text, pace: Pace.Poem).Select(s => s.Character + (s.Break > 0 ? "|" : ""))));
+
+    /// <summary>Tone changes reach across the pause of verse, but not across a mark.</summary>
+    [Theory]
+    [InlineData("能不忆江南？", "néng bù yì jiāng nán", "neng2 bu2 yi4 jiang1 nan2")]
+    [InlineData("不，要。", "bù yào", "bu4 yao4")]
+    public void OneAndNotChangeBeforeTheNextSyllableInVerse(string text, string pinyin, string expected) =>
+        Assert.Equal(expected, Clips(Read(text, pinyin, Pace.Poem)));
+
+    private static readonly WordTable Words = new(
+        "东西\tdong1 xi1|dong1 xi5\n码头\tma3 tou5\n码头工人\tma3 tou5 gong1 ren2\n还是\thai2 shi5\n长大\tzhang3 da4\n",
+        verbs: "问看长");
+
+    [Theory]
+    [InlineData("码头工人还是长大了", "ma3 tou gong1 ren2 hai2 shi zhang3 da4 hai2")]
+    [InlineData("东西", "dong1 xi1")]
+    [InlineData("码{头}", "ma3 tou")]
+    [InlineData("码，头", "hai2 hai2")]
+    [InlineData("码头[tou2]", "ma3 tou2")]
+    [InlineData("问问，问一问，看[kan4]看[kan4]", "hai2 hai hai2 yi hai2 kan4 kan4")]
+    [InlineData("长长，一长一长", "hai2 hai hai2 hai2 hai2 hai2")]
+    public void TalkIsReadByTheLongestWordsFirstAndAMarkWins(string text, string expected) =>
+        Assert.Equal(expected, Clips(LineReader.Read(text, null, Pace.Talk, _ => "hái", Words)));
+
+    [Fact]
+    public void ListedReadingsAndVerseKeepTheirOwnReadings()
+    {
+        Assert.Equal("ma3 tou2", Clips(LineReader.Read("码头", "mǎ tóu", Pace.Talk, _ => "hái", Words)));
+        Assert.Equal("hai2 hai2", Clips(LineReader.Read("码头", null, Pace.Poem, _ => "hái", Words)));
+    }
+
+    [Fact]
+    public void TheTableKnowsWhichWordsAlwaysEndLight()
+    {
+        Assert.Equal(["dong1 xi1", "dong1 xi5"], Words.ReadingsOf("东西"));
+        Assert.Empty(Words.ReadingsOf("东"));
+        Assert.Empty(new WordTable("").ReadingsOf("码头"));
+        Assert.Equal((true, false), (Words.EndsLight("码头"), Words.EndsLight("东西")));
+        Assert.Equal((4, 2, 0), (Words.LongestAt("码头工人们"), Words.LongestAt("码头工"), Words.LongestAt("码")));
+        var light = LineReader.Read("到码头[tou2]去", null, Pace.Talk, _ => "hái", Words);
+        Assert.Equal([null, null, "码头", null], light.Select(syllable => syllable.LightWord));
+        Assert.Equal([false, false, true, false], light.Select(syllable => syllable.IsHandRead));
+    }
+
+    private static string Clips(IEnumerable<Syllable> line) => string.Join(' ', line.Select(syllable => syllable.ClipName));
 
     private static List<Syllable> Read(string text, string? pinyin = null, Pace pace = Pace.Talk) =>
         LineReader.Read(text, pinyin, pace, _ => "hái");
