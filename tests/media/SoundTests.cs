@@ -26,7 +26,14 @@ public class SoundTests
         float[] bends = [.. Enumerable.Range(1, 320).Select(i => Math.Abs(joined[i - 1] - 2 * joined[i] + joined[i + 1]))];
         Assert.InRange(bends[^2..].Max(), 0, 2 * bends[..^2].Max());
         Assert.InRange(Waveform.Rms(joined.AsSpan(320)) / Waveform.Rms(joined.AsSpan(0, 320)), 0.2, double.MaxValue);
+        // Nor does the music die away before the seam and start again: it is as full there as it usually is.
+        double usual = Quarters(music).Order().ElementAt(music.Length / (Rate / 4) / 2);
+        float[] seam = [.. music[^(2 * Rate)..], .. music[..(2 * Rate)]];
+        Assert.InRange(Quarters(seam).Min() / usual, 0.5, double.MaxValue);
     }
+
+    /// <summary>The level of each quarter of a second.</summary>
+    private static double[] Quarters(float[] sound) => [.. sound.Chunk(Rate / 4).Select(quarter => Waveform.Rms(quarter))];
 
     [Fact]
     public void EffectsAreShortAudibleAndCleanAtBothEnds()
