@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Engine.Audio.Signal;
 
 namespace Tests.Media;
@@ -51,9 +52,27 @@ public class SoundTests
         });
     }
 
-    private static float[] Read(string file)
+    [Fact]
+    public void SyllablesAreCentredAndSilentAtBothEnds()
     {
-        var sound = new Wav(File.ReadAllBytes(file)).Decode();
+        using var archive = ZipFile.OpenRead(Path.Combine(Sounds, "zhilan.zip"));
+
+        Assert.InRange(archive.Entries.Count, 2000, 2500);
+        Assert.All(archive.Entries, entry =>
+        {
+            using var stream = new MemoryStream();
+            using (var file = entry.Open()) file.CopyTo(stream);
+            float[] syllable = Read(stream.ToArray());
+            Assert.True(Math.Abs(syllable.Average()) <= 0.002, $"{entry.Name} leans by {syllable.Average():F4}");
+            Assert.InRange(syllable[..2].Concat(syllable[^2..]).Max(Math.Abs), 0, 0.002);
+        });
+    }
+
+    private static float[] Read(string file) => Read(File.ReadAllBytes(file));
+
+    private static float[] Read(byte[] file)
+    {
+        var sound = new Wav(file).Decode();
         Assert.Equal((1, Rate), (sound.Channels, sound.SampleRate));
         return sound.Samples;
     }

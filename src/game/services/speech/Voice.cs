@@ -35,13 +35,16 @@ public static class Voice
 
     public static bool Knows(Speaker speaker) => speakers.Value.ContainsKey(speaker.Name);
 
+    /// <summary>How the speaker sounds; an unknown one has the usual traits.</summary>
+    public static SpeakerTraits TraitsOf(Speaker speaker) => speakers.Value.GetValueOrDefault(speaker.Name) ?? new();
+
     /// <summary>Call it while the app loads, so that the first real line does not pay for the tables and the compiler.</summary>
     public static void WarmUp() => Line("warm_up", "1你好。", Speaker.Zhilan, "nǐ", Pace.Poem);
 
     private static AudioClip Join(string name, List<Syllable> line, Speaker speaker, Pace pace)
     {
         if (!Knows(speaker)) Log.Warning($"The line \"{name}\" has the unknown speaker \"{speaker}\".");
-        var traits = speakers.Value.GetValueOrDefault(speaker.Name) ?? new();
+        var traits = TraitsOf(speaker);
         var prosody = Prosody.Plan(line.FindAll(syllable => syllable.Letters != ""), traits, pace);
         var files = Resources.Files;
         const int rate = SyllableJoiner.SampleRate;
