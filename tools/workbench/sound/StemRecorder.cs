@@ -8,8 +8,8 @@ public enum Stem { Music, Voice, Effects }
 /// <summary>
 /// Stands in for the speaker while a scenario plays: after each frame it takes that frame's sound from the mixer, as a
 /// device would, with only the sources of the given stems heard. It also notes which spoken clip is heard in each frame.
-/// A line is joined on another thread, so when it is heard, and so the timing of a play, differs a little from one
-/// recording to the next; each recording is measured by its own notes.
+/// Frames come far faster than in real time, so a line that is still being joined on another thread is finished at once:
+/// otherwise it would wait silent for many frames, and each recording would be timed differently.
 /// </summary>
 public sealed class StemRecorder(params Stem[] heard)
 {
@@ -30,6 +30,7 @@ public sealed class StemRecorder(params Stem[] heard)
         AudioSource?[] voices = [AudioRoutine.Existing?.GetSource(), SpeechCtrl.Existing?.GetAudioSource()];
         var music = AudioManager.Existing?.GetBGM();
         var sources = World.FindAll<AudioSource>();
+        foreach (var source in sources.Where(source => source.IsPlaying)) _ = source.Clip?.Samples;
         var silenced = sources.Where(source => !heard.Contains(StemOf(source))).Select(source => (source, source.Volume)).ToList();
         foreach (var (source, _) in silenced) source.Volume = 0;
         Sounds.Mixer.Read(stereo);
