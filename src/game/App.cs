@@ -31,6 +31,8 @@ public static class App
         Adventure.Controls.Presentation.Install();
         Scenes.Register("Cabin", Adventure.Cabin.CabinScene.Build);
         FilmSounds.Install();
+        // Whoever starts a voice, in a film, a dialog or a tip, the music under it is as low as under a dialog.
+        Sounds.Mixer.MusicUnderSpeech = AudioManager.bgmVolumeOnSpeak;
         SaveWarning.Install();
         API.RegisterContent();
         AddrMgr.RegisterContent();

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Engine.Audio.Signal;
 
 namespace Tests.Media;
@@ -26,7 +27,14 @@ public class SoundTests
         float[] bends = [.. Enumerable.Range(1, 320).Select(i => Math.Abs(joined[i - 1] - 2 * joined[i] + joined[i + 1]))];
         Assert.InRange(bends[^2..].Max(), 0, 2 * bends[..^2].Max());
         Assert.InRange(Waveform.Rms(joined.AsSpan(320)) / Waveform.Rms(joined.AsSpan(0, 320)), 0.2, double.MaxValue);
+        // Nor does the music die away before the seam and start again: it is as full there as it usually is.
+        double usual = Quarters(music).Order().ElementAt(music.Length / (Rate / 4) / 2);
+        float[] seam = [.. music[^(2 * Rate)..], .. music[..(2 * Rate)]];
+        Assert.InRange(Quarters(seam).Min() / usual, 0.5, double.MaxValue);
     }
+
+    /// <summary>The level of each quarter of a second.</summary>
+    private static double[] Quarters(float[] sound) => [.. sound.Chunk(Rate / 4).Select(quarter => Waveform.Rms(quarter))];
 
     [Fact]
     public void EffectsAreShortAudibleAndCleanAtBothEnds()
@@ -44,9 +52,27 @@ public class SoundTests
         });
     }
 
-    private static float[] Read(string file)
+    [Fact]
+    public void SyllablesAreCentredAndSilentAtBothEnds()
     {
-        var sound = new Wav(File.ReadAllBytes(file)).Decode();
+        using var archive = ZipFile.OpenRead(Path.Combine(Sounds, "zhilan.zip"));
+
+        Assert.InRange(archive.Entries.Count, 2000, 2500);
+        Assert.All(archive.Entries, entry =>
+        {
+            using var stream = new MemoryStream();
+            using (var file = entry.Open()) file.CopyTo(stream);
+            float[] syllable = Read(stream.ToArray());
+            Assert.True(Math.Abs(syllable.Average()) <= 0.002, $"{entry.Name} leans by {syllable.Average():F4}");
+            Assert.InRange(syllable[..2].Concat(syllable[^2..]).Max(Math.Abs), 0, 0.002);
+        });
+    }
+
+    private static float[] Read(string file) => Read(File.ReadAllBytes(file));
+
+    private static float[] Read(byte[] file)
+    {
+        var sound = new Wav(file).Decode();
         Assert.Equal((1, Rate), (sound.Channels, sound.SampleRate));
         return sound.Samples;
     }

@@ -16,6 +16,9 @@ public sealed class AudioSource : Component
 
     public bool Loop { get => voice.Loop; set => voice.Loop = value; }
 
+    /// <inheritdoc cref="MixerVoice.Role"/>
+    public VoiceRole Role { get => voice.Role; set => voice.Role = value; }
+
     /// <inheritdoc cref="MixerVoice.Time"/>
     public float Time { get => voice.Time; set => voice.Time = value; }
 

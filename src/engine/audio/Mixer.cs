@@ -19,6 +19,7 @@ public sealed class Mixer
     private readonly List<MixerVoice> playing = [];
     private readonly List<Playhead> fading = [];
     private readonly Limiter limiter = new();
+    private readonly Ducking ducking = new();
     private readonly Spectrum spectrum = new();
     private double sinceRead = double.PositiveInfinity;
 
@@ -27,6 +28,15 @@ public sealed class Mixer
 
     /// <summary>Silences the output; the voices play on.</summary>
     public bool Muted { get; set; }
+
+    /// <summary>
+    /// The highest volume of music while a voice of <see cref="VoiceRole.Speech"/> plays, so that no line is said over
+    /// full music whoever starts it. Music set quieter than this is left as it is.
+    /// </summary>
+    public float MusicUnderSpeech { get; set; } = 1;
+
+    /// <summary>Frames over which the ducking of music stays the same: a hundredth of a second.</summary>
+    private const int DuckingStretch = SampleRate / 100;
 
     private bool HasDevice => sinceRead < DevicePatience;
 
@@ -37,12 +47,9 @@ public sealed class Mixer
         lock (Gate)
         {
             sinceRead = 0;
-            foreach (var voice in playing)
-                voice.Head.MixInto(output);
-            foreach (ref var tail in CollectionsMarshal.AsSpan(fading))
-                tail.MixInto(output);
-            fading.RemoveAll(tail => tail.Gain <= 0 || tail.HasEnded);
-            StopEnded();
+            // In short stretches, so that music gives way to a voice smoothly however much the device asks for at once.
+            for (int start = 0; start < output.Length; start += DuckingStretch * Channels)
+                MixStretch(output[start..Math.Min(output.Length, start + DuckingStretch * Channels)]);
             spectrum.Hear(output);
             limiter.Apply(output, Muted ? 0 : Volume);
         }
@@ -96,12 +103,24 @@ public sealed class Mixer
             fading.Add(head with { Volume = 0 });
     }
 
+    private void MixStretch(Span<float> output)
+    {
+        ducking.Follow(playing.Exists(static voice => voice.Role == VoiceRole.Speech && voice.Head.IsSounding),
+            (double)output.Length / Channels / SampleRate);
+        foreach (var voice in playing)
+            voice.Head.MixInto(output, voice.Role == VoiceRole.Music ? ducking.Apply(voice.Volume, MusicUnderSpeech) : voice.Volume);
+        foreach (ref var tail in CollectionsMarshal.AsSpan(fading))
+            tail.MixInto(output, 0);
+        fading.RemoveAll(tail => tail.Gain <= 0 || tail.HasEnded);
+        StopEnded();
+    }
+
     private void ListenAhead(int frames)
     {
         PrepareClips();
         Span<float> ahead = stackalloc float[Math.Min(frames, Spectrum.LongestWindow) * Channels];
         foreach (var voice in playing)
-            (voice.Head with { Gain = voice.Volume }).MixInto(ahead);
+            (voice.Head with { Gain = voice.Volume }).MixInto(ahead, voice.Volume);
         spectrum.Hear(ahead);
     }
 

@@ -41,6 +41,9 @@ public sealed class MixerVoice(Mixer mixer)
         set => Head.Loop = value;
     }
 
+    /// <summary>Music gives way while speech plays; effects are left as they are.</summary>
+    public VoiceRole Role { get; set; }
+
     /// <summary>The position in the clip, in seconds. It returns to 0 when the voice stops or ends.</summary>
     public float Time
     {

@@ -14,15 +14,21 @@ internal struct Playhead
     public float Pitch;
     public bool Loop;
 
-    /// <summary>The level being heard, which follows <see cref="Volume"/>.</summary>
+    /// <summary>The level being heard, which follows the level asked of <see cref="MixInto"/>.</summary>
     public float Gain;
 
     public readonly bool HasEnded => Clip is null || Frame >= Clip.Frames;
 
+    /// <summary>Whether it makes a sound now: its clip is ready and not yet over.</summary>
+    public readonly bool IsSounding => Clip is { IsReady: true } && !HasEnded;
+
     public void Skip(double seconds) => Move(seconds * Pitch * Clip!.SampleRate);
 
-    /// <summary>Adds its sound to interleaved stereo. A clip that is not ready yet waits where it is.</summary>
-    public void MixInto(Span<float> output)
+    /// <summary>
+    /// Adds its sound to interleaved stereo, moving its level towards <paramref name="level"/> (its
+    /// <see cref="Volume"/>, unless the mixer turns it down). A clip that is not ready yet waits where it is.
+    /// </summary>
+    public void MixInto(Span<float> output, float level)
     {
         if (Clip is not { IsReady: true } clip)
             return;
@@ -31,7 +37,7 @@ internal struct Playhead
         const float slew = 1 / (FadeSeconds * Mixer.SampleRate);
         for (int i = 0; i + 1 < output.Length && !HasEnded; i += 2)
         {
-            Gain += Math.Clamp(Volume - Gain, -slew, slew);
+            Gain += Math.Clamp(level - Gain, -slew, slew);
             float gain = Loop ? Gain : Gain * Math.Min(1, (float)(clip.Frames - Frame) / (FadeSeconds * clip.SampleRate));
             float left = Sample(clip, samples, 0);
             output[i] += gain * left;

@@ -18,7 +18,7 @@ public sealed class SoundTrack
         try
         {
             foreach (var cue in SoundCue.Read(Resources.Files, film))
-                if (FindClip(cue) is { } clip) sounds.Add((cue, new(Sounds.Mixer) { Clip = clip }));
+                if (FindClip(cue) is { } clip) sounds.Add((cue, new(Sounds.Mixer) { Clip = clip, Role = RoleOf(cue.Kind) }));
         }
         catch (JsonException failure)
         {
@@ -28,6 +28,13 @@ public sealed class SoundTrack
 
     /// <summary>How the app turns a cue into a clip; null leaves the cue out. By default its name is a packaged path.</summary>
     public static Func<SoundCue, AudioClip?> FindClip { get => findClip.Value; set => findClip.Value = value; }
+
+    private static VoiceRole RoleOf(CueKind kind) => kind switch
+    {
+        CueKind.Music => VoiceRole.Music,
+        CueKind.Line => VoiceRole.Speech,
+        _ => VoiceRole.Effect,
+    };
 
     /// <param name="left">Seconds until the film ends.</param>
     internal void Follow(float time, float left, float speed)

@@ -80,6 +80,33 @@ public class MixerTests
         Assert.InRange(Read(0.2).Max(Math.Abs), 0.9, 0.96);
     }
 
+    [Fact]
+    public void MusicGivesWayToSpeechAndComesBackAfterIt()
+    {
+        mixer.MusicUnderSpeech = 0.12f;
+        var music = Play(Tone(200, seconds: 1), VoiceRole.Music, volume: 0.36f);
+        music.Loop = true;
+        var quietMusic = Play(Tone(50, seconds: 1), VoiceRole.Music, volume: 0.05f);
+        quietMusic.Loop = true;
+        var effect = Play(Tone(400, seconds: 6), VoiceRole.Effect, volume: 0.3f);
+        Read(0.5);
+
+        // A line that is silent, so that only the others are heard under it.
+        Play(new AudioClip("line", new float[24000 * 7 / 4], 1, 24000), VoiceRole.Speech, volume: 1);
+        var under = Levels(Read(1.5));
+        Assert.Equal(0.12 * 0.5, under[200], 2);
+        Assert.Equal(0.05 * 0.5, under[50], 3);
+        Assert.Equal(0.3 * 0.5, under[400], 2);
+        Assert.InRange(Levels(Read(0.25))[200], 0.11 * 0.5, 0.13 * 0.5);
+
+        // Between two lines it waits, then rises back.
+        Read(0.15);
+        Assert.InRange(Levels(Read(0.1))[200], 0.11 * 0.5, 0.14 * 0.5);
+        var after = Levels(Read(3));
+        Assert.Equal(0.36 * 0.5, after[200], 2);
+        Assert.Equal(0.05 * 0.5, after[50], 3);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -92,11 +119,28 @@ public class MixerTests
         Assert.Equal(1500 * 256 / Mixer.SampleRate, Array.IndexOf(bands, bands.Max()));
     }
 
-    private MixerVoice Play(AudioClip clip)
+    private MixerVoice Play(AudioClip clip, VoiceRole role = VoiceRole.Effect, float volume = 1)
     {
-        var voice = new MixerVoice(mixer) { Clip = clip };
+        var voice = new MixerVoice(mixer) { Clip = clip, Role = role, Volume = volume };
         voice.Play();
         return voice;
+    }
+
+    /// <summary>The amplitude of each tone of a test at the end of a stretch of sound: its last tenth of a second.</summary>
+    private static Dictionary<int, double> Levels(float[] stereo)
+    {
+        float[] left = [.. stereo.Where((_, i) => i % 2 == 0).TakeLast(Mixer.SampleRate / 10)];
+        return new[] { 50, 200, 400 }.ToDictionary(hertz => hertz, hertz =>
+        {
+            double cos = 0, sin = 0;
+            for (int i = 0; i < left.Length; i++)
+            {
+                double phase = Math.Tau * hertz * i / Mixer.SampleRate;
+                cos += left[i] * Math.Cos(phase);
+                sin += left[i] * Math.Sin(phase);
+            }
+            return 2 * Math.Sqrt(cos * cos + sin * sin) / left.Length;
+        });
     }
 
     private static AudioClip Tone(float hertz, double seconds = 1) =>

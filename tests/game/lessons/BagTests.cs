@@ -1,4 +1,5 @@
 using RPG.Module.Bag;
+using Tests.Game.Services.Sound;
 
 namespace Tests.Game.Lessons;
 
@@ -19,6 +20,7 @@ public class BagTests : Adventure.MapLayerTest
 
         Child.WaitFor("RewardStar");
         Child.WaitFor("纸鸢");
+        Assert.True(Heard.Effect("item"));
         Child.WaitFor("冰冻花");
         Assert.Equal(["纸鸢"], closed);
         Assert.False(Physics2D.Automatic || Child.CanTap("百宝箱") || Child.Sees("RewardStar"));

@@ -1,4 +1,5 @@
 using Game.Lobby.Avatars;
+using Tests.Game.Services.Sound;
 
 namespace Tests.Game.Lobby;
 
@@ -23,6 +24,7 @@ public class AvatarShopTests : LobbyTest
 
         Assert.Equal(isBought ? (stars - Price, Mouse) : (stars, Gift), (Records.starNum, Records.avatarId));
         Assert.Equal(isBought, Records.avatars.Contains(Mouse));
+        Assert.Equal(isBought, Heard.Effect("coin"));
         Assert.Equal(Records.avatarId, World.Find<SelectAvatarPanel>()!.container.Children[0].Name);
         Assert.All(Sight.Find("Stars"), counter => Assert.Equal($"{Records.starNum}", counter.Need<Label>().Text));
     }

@@ -1,5 +1,6 @@
 using Game.Lobby.Home;
 using Tests.Game.Services.Backend;
+using Tests.Game.Services.Sound;
 using Workbench.Scenarios.Home;
 
 namespace Tests.Game.Lobby;
@@ -31,7 +32,7 @@ public sealed class HomeTests : Connected
         app.Restart();
         child.OpenHome();
         child.Tap("Consent");
-        Assert.Equal("false", Consent);
+        Assert.Equal(("false", true), (Consent, Heard.Effect("pop")));
     }
 
     [Fact]

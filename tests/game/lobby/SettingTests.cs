@@ -1,6 +1,7 @@
 using Game.Lobby.Settings;
 using Game.Lobby.Themes;
 using Tests.Game.Services.Backend;
+using Tests.Game.Services.Sound;
 using Workbench.Scenarios.Home;
 
 namespace Tests.Game.Lobby;
@@ -53,6 +54,7 @@ public sealed class SettingTests : Connected
         Time.Scale = 600;
         Assert.Equal(0, RemindersWithin(19));
         Assert.Equal(2, RemindersWithin(23));
+        Assert.True(Heard.Effect("bell"));
         child.Tap("Rest");
         Assert.Equal(0, RemindersWithin(45));
 

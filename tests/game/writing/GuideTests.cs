@@ -43,6 +43,34 @@ public class GuideTests : AppTest
         Assert.Equal(2, ends);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EachStrokeIsAnsweredSoftlyAndOneThatStraysDifferently(bool guided)
+    {
+        var strokes = Writer.StrokesOf("二");
+        desk.SetCopy("二");
+        if (!guided) desk.Copy.Guide.Init(desk.Copy.StrokeToImg.charDataSet, 0, withShow: false);
+        var guide = desk.Copy.Guide.GetAllPoints();
+        var far = new Vector2(-280, 280);
+        Assert.True(guide.All(point => Vector2.Distance(point, far) > 150));
+
+        List<string> heard = [];
+        void Press(List<Vector2> line)
+        {
+            writer.Stroke(desk.Copy.Paper, line);
+            Child.Wait(0.1f);
+            heard.Add(AudioManager.Instance.Node.GetAllInChildren<AudioSource>()
+                .Where(source => source is { IsPlaying: true, Clip: not null }).MinBy(source => source.Time)?.Clip!.Name ?? "");
+        }
+
+        Press([far, far + new Vector2(60, 0)]);
+        Press(strokes[guided ? 1 : 0]);
+        Press(strokes[guided ? 0 : 1]);
+        Assert.Equal(guided ? ["stroke_astray", "stroke_astray", "stroke_taken"] : ["stroke_astray", "stroke_taken", "stroke_taken"],
+            heard);
+    }
+
     [Fact]
     public void ACharacterWithoutStrokeDataIsNeitherGuidedNorScoredAsThePreviousOne()
     {

@@ -48,6 +48,8 @@ internal sealed class SyllableStep : IMediaStep
 
     private static IEnumerable<KeyValuePair<string, byte[]>> Entries(string name, float[] samples)
     {
+        // The hum filter leaves the deep nasals of a few recordings leaning to one side.
+        Waveform.RemoveOffset(samples, Cleaner.SampleRate / 100);
         Waveform.Level(samples, Loudness);
         float[] rounded = Array.ConvertAll(samples, sample => MathF.Round(sample * Steps) / Steps);
         byte[] wav = Wav.Encode(new Pcm(rounded, 1, Cleaner.SampleRate));

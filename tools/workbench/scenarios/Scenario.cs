@@ -8,9 +8,11 @@ public abstract class Scenario
     public abstract string Name { get; }
 
     /// <summary>Plays it on a fresh data folder. It throws when the app does not do what it should.</summary>
-    public void Run(string? shotFolder = null, Vector2? window = null)
+    /// <param name="setUp">Given the app before the child begins, to change how its frames are played.</param>
+    public void Run(string? shotFolder = null, Vector2? window = null, Action<Playground>? setUp = null)
     {
         using var app = new Playground();
+        setUp?.Invoke(app);
         var child = new Child(app, shotFolder);
         child.Window = window ?? child.Window;
         try

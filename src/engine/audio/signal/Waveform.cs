@@ -64,6 +64,26 @@ public static class Waveform
             samples[^(i + 1)] *= Ease((float)i / fadeOut);
     }
 
+    /// <summary>
+    /// Takes away the amount by which a short sound leans to one side. What is taken away rises and falls over
+    /// <paramref name="ramp"/> samples at each end, so the ends stay where they are and nothing clicks.
+    /// </summary>
+    public static void RemoveOffset(Span<float> samples, int ramp)
+    {
+        var shape = new float[samples.Length];
+        Array.Fill(shape, 1);
+        Fade(shape, ramp, ramp);
+        double sum = 0, weight = 0;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i];
+            weight += shape[i];
+        }
+        float offset = weight > 0 ? (float)(sum / weight) : 0;
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] -= offset * shape[i];
+    }
+
     /// <summary>One sound after the other, the first giving way to the second over <paramref name="overlap"/> samples.</summary>
     public static float[] Splice(ReadOnlySpan<float> first, ReadOnlySpan<float> second, int overlap)
     {

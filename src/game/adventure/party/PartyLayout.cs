@@ -29,6 +29,7 @@ public static class PartyLayout
         member.ringTag = node.Add(Ring(Palette.Gold, SortingLayers.MapGround));
         member.ringTagShadow = node.Add(Ring(Palette.Cream, SortingLayers.MapSky));
         member.appearLight = node.Add(Sparkles());
+        node.Add(new Footfalls { walker = member, stepClip = AudioManager.Instance.GetClip("step") });
         foreach (var mark in new[] { member.ringTag, member.ringTagShadow, member.appearLight })
             mark.LocalPosition = Vector2.Zero;
     }

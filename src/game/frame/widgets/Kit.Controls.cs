@@ -28,7 +28,7 @@ public static partial class Kit
             .Pressable(new CustomBtn_Switch { eventField = field, eventName = eventName, topIcon = on, soundType = SoundType.click2 });
 
     public static Node TickBox(string name, Toggle toggle) =>
-        new Node(name).Sized(TouchSize, TouchSize).With(toggle).Holding(
+        new Node(name).Sized(TouchSize, TouchSize).With(toggle, new PressSound()).Holding(
             Shape(Palette.Card, 14).Sized(60, 60).Outlined(Palette.GreenInk),
             toggle.Mark = Shape(Palette.GreenFace, 14).Sized(60, 60).Holding(Icon("check", 44, Palette.Cream)));
 

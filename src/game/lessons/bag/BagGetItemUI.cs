@@ -11,7 +11,7 @@ public sealed class BagGetItemUI : Component
     /// <summary>The bag on the map, and the lid that is lifted for the find.</summary>
     public Node boxIcon = null!, boxCloseIcon = null!;
 
-    public AudioClip? getToolClip, getObjClip;
+    public AudioClip? getToolClip, getObjClip, findClip;
 
     // Of records rather than of pairs with a vector: the queue's code for those was compiled as the first find came.
     private readonly Queue<Find> finds = [];
@@ -47,6 +47,7 @@ public sealed class BagGetItemUI : Component
         (title.Text, itemImg.Sprite, canvasGroup.Alpha) = (item.title, item.thumb, 1);
         itemImg.SetNativeSize();
         (titleFrame.Active, root.LocalPosition, root.Active) = (false, new(0, -500), true);
+        AudioManager.Instance.PlayEffect(findClip);
         yield return root.LocalMoveYTo(0, 0.3f);
         titleFrame.Active = backParticle.Active = true;
 

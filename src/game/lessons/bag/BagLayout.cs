@@ -14,6 +14,7 @@ public static class BagLayout
         {
             getToolClip = VoiceLines.Get("bag/got_tool"),
             getObjClip = VoiceLines.Get("bag/got_item"),
+            findClip = AudioManager.Instance.GetClip("item"),
         };
         var bag = new BagCtrl { animFlow = new() };
         chest = pickUp.boxIcon = new Node("百宝箱").Sized(150, 150).Anchored(Anchor.TopRight, -112, -340)

@@ -29,6 +29,7 @@ public sealed class RPG_Mic : Component
 
     public void StopRecord()
     {
+        if (IsRecording) AudioManager.Instance.PlayEffect(AudioManager.Instance.GetClip("record_stop"));
         recorder.Stop();
         timeRange.ResetRange();
         waveCtrl.SetImpulse(new float[freq]);

@@ -34,6 +34,7 @@ public sealed class SelectAvatarPanel : ISubSys
         var cell = avatarDict[avatarId];
         Progress.AddAvatar(avatarId);
         Progress.RemoveStar(cell.pric);
+        AudioManager.Instance.PlayEffect(AudioManager.Instance.GetClip("coin"));
         cell.SetPurcd(true);
         Use(cell);
         MsgCtrl.SetToast("兑换成功", null, 3);

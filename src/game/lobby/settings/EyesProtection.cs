@@ -14,7 +14,12 @@ public sealed class EyesProtection : Singleton<EyesProtection>
         else Cancel();
     }
 
-    public void Remind() => MsgCtrl.SetToast($"已经连续玩了{minute}分钟了哦，休息一下吧！", null, 5);
+    public void Remind()
+    {
+        MsgCtrl.SetToast($"已经连续玩了{minute}分钟了哦，休息一下吧！", null, 5);
+        // A child who cannot read the reminder still hears it.
+        AudioManager.Instance.PlayEffect(AudioManager.Instance.GetClip("bell"));
+    }
 
     public void Cancel()
     {

@@ -63,7 +63,8 @@ public sealed class AudioManager : Singleton<AudioManager>
         return clip;
     }
 
-    public AudioSource GetBGM() => bgmSource ??= Node.Add(new AudioSource { Loop = true, Volume = bgmVolume });
+    public AudioSource GetBGM() =>
+        bgmSource ??= Node.Add(new AudioSource { Loop = true, Volume = bgmVolume, Role = VoiceRole.Music });
 
     /// <summary>A source that is not playing, made when all are.</summary>
     public AudioSource GetEFFECT()

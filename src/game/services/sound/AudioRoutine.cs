@@ -78,5 +78,5 @@ public sealed class AudioRoutine : Singleton<AudioRoutine>
 
     public void SetRoutine(Routine? routine) => currRoutine = routine;
 
-    public AudioSource GetSource() => source ??= Node.Add(new AudioSource());
+    public AudioSource GetSource() => source ??= Node.Add(new AudioSource { Role = VoiceRole.Speech });
 }

@@ -89,7 +89,12 @@ public sealed class SpeechCtrl : Singleton<SpeechCtrl>
 
     public void Stop() => GetAudioSource().Stop();
 
-    public AudioSource GetAudioSource() => Node.GetOrAdd<AudioSource>();
+    public AudioSource GetAudioSource()
+    {
+        var source = Node.GetOrAdd<AudioSource>();
+        source.Role = VoiceRole.Speech;
+        return source;
+    }
 
     private static void LookUpReading(Word word) => word.pinyin = word.cn is [var c, ..] ? DictHandle.FindPinyin(c) : "";
 

@@ -34,7 +34,7 @@ public static class Voice
     /// <summary>The rhythm and melody of a line in the speaker's voice; the syllables without a reading are passed over.</summary>
     public static Prosody Plan(string text, Speaker speaker, string? pinyinString = null, Pace pace = Pace.Talk)
     {
-        var traits = speakers.Value.GetValueOrDefault(speaker.Name) ?? new();
+        var traits = TraitsOf(speaker);
         return Prosody.Plan(Read(text, pinyinString, pace).FindAll(syllable => syllable.Letters != ""), traits, pace);
     }
 
@@ -48,6 +48,9 @@ public static class Voice
     ];
 
     public static bool Knows(Speaker speaker) => speakers.Value.ContainsKey(speaker.Name);
+
+    /// <summary>How the speaker sounds; an unknown one has the usual traits.</summary>
+    public static SpeakerTraits TraitsOf(Speaker speaker) => speakers.Value.GetValueOrDefault(speaker.Name) ?? new();
 
     /// <summary>Call it while the app loads, so that the first real line does not pay for the tables and the compiler.</summary>
     public static void WarmUp() => Line("warm_up", "1你好。", Speaker.Zhilan, "nǐ", Pace.Poem);

@@ -23,7 +23,7 @@ public sealed class WriteGuide : Component
     private Sprite? currSprite;
     private Routine? drawCoroutine;
     private int strokeIndex;
-    private bool isGuiding;
+    private bool isGuiding, pressNearGuide;
 
     /// <summary>What is left to trace of the current stroke; null when there is no such stroke.</summary>
     private List<PointData>? PointsLeft => isGuiding && strokeIndex < charPointData.Count ? charPointData[strokeIndex] : null;
@@ -62,18 +62,35 @@ public sealed class WriteGuide : Component
     public void PointInput(Vector2 point)
     {
         writeHand.Hide();
-        if (PointsLeft is not { } left) return;
+        if (PointsLeft is not { } left)
+        {
+            // Unguided, a stroke is near the character if it is near any of it.
+            pressNearGuide |= allPoints.Exists(guide => Vector2.Distance(guide, point) <= distToCheck);
+            return;
+        }
+        int before = left.Count;
         for (var i = left.Count - 1; i >= 0; i--)
             if (Vector2.Distance(left[i].point, point) <= distToCheck) left.RemoveAt(i);
+        pressNearGuide |= left.Count < before;
         for (var i = medianPool.inUseList.Count - 1; i >= 0; i--)
             if (Vector2.Distance(medianPool.inUseList[i].LocalPosition, point) <= distToCheck) medianPool.RecycleAt(i);
     }
 
     public void PointInputEnd()
     {
-        if (PointsLeft is not []) return;
+        bool nearGuide = pressNearGuide;
+        pressNearGuide = false;
+        if (PointsLeft is not [])
+        {
+            AnswerStroke(nearGuide);
+            return;
+        }
         paper.Clear(true);
-        if (++strokeIndex < charPointData.Count) ShowStroke();
+        if (++strokeIndex < charPointData.Count)
+        {
+            ShowStroke();
+            AnswerStroke(nearGuide: true);
+        }
         else
         {
             MsgV2.Broadcast(EventField.EXERCISE, "GuideCharEnd");
@@ -83,6 +100,16 @@ public sealed class WriteGuide : Component
 
     protected override void OnStart() => ArrayUtil.RandomSort(ref sprites);
 
+    /// <summary>
+    /// Each stroke of a character is answered softly, and one that strays from it differently: from the stroke that the
+    /// guide shows, or, unguided, from the whole character.
+    /// </summary>
+    private void AnswerStroke(bool nearGuide)
+    {
+        if (allPoints.Count > 0)
+            AudioManager.Instance.PlayEffect(AudioManager.Instance.GetClip(nearGuide ? "stroke_taken" : "stroke_astray"));
+    }
+
     private void Wipe()
     {
         drawCoroutine?.Stop();
@@ -90,7 +117,7 @@ public sealed class WriteGuide : Component
         charPointData.Clear();
         allPoints.Clear();
         medianPool.RecycleAll();
-        (strokeIndex, isGuiding) = (0, false);
+        (strokeIndex, isGuiding, pressNearGuide) = (0, false, false);
         writeHand.Hide();
     }
 

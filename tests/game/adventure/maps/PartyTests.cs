@@ -21,6 +21,21 @@ public sealed class PartyTests : YardTest
     }
 
     [Fact]
+    public void The_leader_is_heard_stepping_while_the_party_walks_and_not_while_it_stands()
+    {
+        PutParty(new(12, -12));
+        var steps = 0;
+        app.Do(() => InputQueue.Post(new KeyDown(Key.W)));
+        for (var frame = 0; frame < 60; frame++, app.Step()) steps += StepsBegun();
+        app.Do(() => InputQueue.Post(new KeyUp(Key.W)));
+        Assert.InRange(steps, 2, 4);
+        for (var frame = 0; frame < 60; frame++, app.Step()) Assert.Equal(0, StepsBegun());
+
+        static int StepsBegun() => AudioManager.Instance.Node.GetAllInChildren<AudioSource>()
+            .Count(source => source is { IsPlaying: true, Clip.Name: "step" } && source.Time < 0.5f / 60);
+    }
+
+    [Fact]
     public void The_lead_changes_hands_and_comes_back_without_anybody_drifting_or_following_in_a_circle()
     {
         var poet = Named("诗人");

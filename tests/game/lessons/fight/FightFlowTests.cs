@@ -18,6 +18,22 @@ public sealed class FightFlowTests : FightTest
     }
 
     [Fact]
+    public void TheLastThreeSecondsOfTheCountAreHeard()
+    {
+        Begin("一");
+        var (ticks, shown) = (0, "");
+        while (Enemy.status != Status.Attacking)
+        {
+            App.Step();
+            if (Enemy.countText.Text == shown) continue;
+            shown = Enemy.countText.Text;
+            ticks += AudioManager.Instance.Node.GetAllInChildren<AudioSource>()
+                .Count(source => source is { IsPlaying: true, Clip.Name: "countdown" } && source.Time < 0.5f / 60);
+        }
+        Assert.Equal(3, ticks);
+    }
+
+    [Fact]
     public void TheHandShowsAMissedStrokeAgain()
     {
         Begin("一");

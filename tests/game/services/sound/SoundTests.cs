@@ -40,6 +40,25 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(0.36, music.Volume, 0.001);
     }
 
+    public static TheoryData<string> Speakers => ["voice player", "speech", "none"];
+
+    [Theory]
+    [MemberData(nameof(Speakers))]
+    public void MusicIsAsLowUnderEveryVoiceAsUnderADialog(string speaker)
+    {
+        PrefHandler.GetPref().isBgm = true;
+        Audio.PlayBGM(new AudioClip("tune", [.. Enumerable.Range(0, 24000).Select(i => float.SinPi(i / 60f))], 1, 24000));
+        Audio.GetBGM().Loop = true;
+        var line = Hum(3);
+        if (speaker == "voice player") Audio.StartRoutine(Voice.Play(line));
+        if (speaker == "speech") SpeechCtrl.Instance.SpeakWithClip(line);
+
+        var heard = new float[Mixer.SampleRate * 2];
+        Sounds.Mixer.Read(heard);
+        double music = heard[^9600..].Max(Math.Abs);
+        Assert.Equal(speaker == "none" ? AudioManager.bgmVolume : AudioManager.bgmVolumeOnSpeak, music, 0.01);
+    }
+
     [Fact]
     public void EffectsOverlapAndALoopEndsWithItsNode()
     {

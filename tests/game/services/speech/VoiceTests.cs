@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Engine.Audio;
 using Engine.Audio.Signal;
 using Game.Services.Speech;
@@ -46,6 +47,34 @@ public class VoiceTests
         Assert.Equal(girl.Length, man.Length);
         Assert.InRange(Pitch(girl.Samples, 0.5), 350, 390);
         Assert.InRange(Pitch(man.Samples, 0.5), 175, 200);
+    }
+
+    /// <summary>
+    /// Those who speak in one adventure or one set of lines must be told apart by ear: by their pitch, by how large they
+    /// sound, or by a waver in the voice. (That a speaker's pitch is what the voice is heard at is tested above.)
+    /// The teacher wanders every map.
+    /// </summary>
+    [Fact]
+    public void SpeakersWhoTalkTogetherAreToldApart()
+    {
+        using var play = new Playground();
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        var stories = Directory.GetFiles(Path.Combine(content, "adventures"), "story.txt", SearchOption.AllDirectories)
+            .Select(story => (story, Regex.Matches(File.ReadAllText(story), @"^cast .*\bvoice=(\w+)", RegexOptions.Multiline)
+                .Select(match => match.Groups[1].Value).Append(Speaker.Teacher.Name)));
+        var lines = Directory.GetFiles(Path.Combine(content, "voices"), "*.json")
+            .Select(file => (file, Regex.Matches(File.ReadAllText(file), @"""speaker"":\s*""(\w+)""").Select(match => match.Groups[1].Value)));
+
+        Assert.All(stories.Concat(lines), group =>
+        {
+            var voices = group.Item2.Distinct().Select(name => (name, Traits: Voice.TraitsOf(new(name)))).ToList();
+            foreach (var (a, b) in voices.SelectMany(a => voices.Where(b => string.CompareOrdinal(a.name, b.name) < 0).Select(b => (a, b))))
+            {
+                bool apart = Math.Abs(12 * Math.Log2(a.Traits.Pitch / b.Traits.Pitch)) >= 2.4
+                    || Math.Abs(a.Traits.Timbre - b.Traits.Timbre) >= 0.15 || Math.Abs(a.Traits.Tremble - b.Traits.Tremble) >= 0.3;
+                Assert.True(apart, $"{Path.GetRelativePath(content, group.Item1)}: {a.name} and {b.name} sound alike");
+            }
+        });
     }
 
     [Fact]

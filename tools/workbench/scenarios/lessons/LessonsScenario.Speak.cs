@@ -42,6 +42,8 @@ public sealed partial class LessonsScenario
         }
 
         child.WaitFor(SpeakFlow.HearYourself);
+        child.Expect(AudioManager.Instance.Node.GetAllInChildren<AudioSource>().Any(source => source.Clip?.Name == "record_stop"),
+            "the end of a recording is heard");
         child.Wait(1);
         child.Shot("speak-playback");
         for (var line = 0; line < 4; line++)

@@ -94,7 +94,10 @@ public sealed partial class Write_Enemy
     {
         if (int.TryParse(countText.Text, out var shown) && shown == seconds) return;
         countText.Text = $"{seconds}";
-        if (seconds <= 3) textCircle.Node.PunchScale(new(0.18f), 0.25f, vibrato: 0);
+        if (seconds > 3) return;
+        textCircle.Node.PunchScale(new(0.18f), 0.25f, vibrato: 0);
+        // The last seconds are heard too, softly, for a child whose eyes are on the writing.
+        if (seconds > 0) AudioManager.Instance.PlayEffect(AudioManager.Instance.GetClip("countdown"));
     }
 
     // A monster that is beaten in the middle of a strike stays down.
