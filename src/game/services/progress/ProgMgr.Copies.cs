@@ -15,7 +15,12 @@ public sealed partial class ProgMgr
     private string? copyNotice;
 
     /// <summary>What the parent should be told about where the progress came from, once; null when nothing.</summary>
-    public string? TakeCopyNotice() => Interlocked.Exchange(ref copyNotice, null);
+    public string? TakeCopyNotice()
+    {
+        var notice = copyNotice;
+        copyNotice = null;
+        return notice;
+    }
 
     /// <summary>Records read from a copy, or null when it does not read as this app's progress.</summary>
     public static ProgRecords? ReadSound(ReadOnlySpan<byte> json)
@@ -41,7 +46,8 @@ public sealed partial class ProgMgr
     {
         var userId = UserId;
         var backup = new RecordFile<ProgRecords>(PathProvider.Prog.GetRemoteFile(), ProgressJson.Default.ProgRecords).Load(IsSound);
-        var stored = CosUtil.LocalCopyOf($"{userId}/prog_list.json") is { } path ? ReadSound(Saves.Read(path)) : null;
+        var stored = PlainName.IsValid(userId) && CosUtil.LocalCopyOf($"{userId}/prog_list.json") is { } path
+            ? ReadSound(Saves.Read(path)) : null;
         var newest = new[] { backup, stored }.OfType<ProgRecords>().Where(copy => copy.info.id == userId)
             .MaxBy(copy => copy.info.updateTime);
         if (newest is null && !wasDamaged) return null;

@@ -63,6 +63,20 @@ public sealed class CosUtilTests : IDisposable
         Assert.Equal(second, app.Finish(() => cos.TagOf(key)));
     }
 
+    /// <summary>The store is asked to hold the condition too, so that no write slips in between the look and the upload.</summary>
+    [Theory]
+    [InlineData("\"a\"", "If-Match", "\"a\"")]
+    [InlineData("", "If-None-Match", "*")]
+    public void AConditionalUploadAsksTheStoreToHoldTheConditionToo(string expected, string header, string value)
+    {
+        using var server = new PeerServer();
+        server.Interfere = request => request.Method == "HEAD" && expected != "" ? new([]) { Tag = expected }
+            : request.Method == "HEAD" ? PeerReply.Failure(404) : new([]) { Tag = "\"b\"" };
+        var cos = Open(TestStores.BucketAt(server.Address));
+        Assert.Equal((200, "\"b\""), app.Finish(() => cos.Replace($"{user}/p", [1], expected)));
+        Assert.Equal(value, server.Requests.Single(request => request.Method == "PUT").Conditions[header]);
+    }
+
     [Theory]
     [InlineData("http://127.0.0.1:1")]
     [InlineData("http://example.com")]

@@ -109,6 +109,25 @@ public sealed class SyncTests : IDisposable
         static bool IsUpload(string line) => line.StartsWith("upload info:") && line.Contains("prog_list.json");
     }
 
+    /// <summary>The other device uploads between this one's look at the store and its upload.</summary>
+    [Theory]
+    [MemberData(nameof(TestStores.All), MemberType = typeof(TestStores))]
+    public void AnUploadOverACopyItHasNotMergedMergesThatCopyFirst(string store)
+    {
+        var first = LoggedInDevice(TestStores.SettingsOf(store));
+        Write(0, 1);
+        Tick(first);
+        var second = LoggedInDevice(TestStores.SettingsOf(store));
+        Write(1, 2);
+        Tick(second);
+
+        first.Do(() => Write(2, 3));
+        Assert.True(first.Finish(API.Instance.UploadProg));
+        Assert.True(first.Log.Mentions("云端进度已被另一台设备更新，先合并再上传"));
+        Assert.Equal([0, 1, 2], Stored(first)!.FindPoem(PoemId)!.chars.Select(c => c.index).Order());
+        Assert.Equal([1, 2, 3], Enumerable.Range(0, 3).Select(Picture));
+    }
+
     /// <summary>Two ways to start without the cloud's copy, then write one character of a poem whose copy has five.</summary>
     [Theory]
     [MemberData(nameof(TestStores.AllTwice), MemberType = typeof(TestStores))]
