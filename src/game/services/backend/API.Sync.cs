@@ -175,8 +175,8 @@ public sealed partial class API
         reconciledTag is null || (await GetCos().TagOf(ProgressKey(Account.userId)) is { } tag && tag != reconciledTag);
 
     /// <summary>
-    /// Merges a copy that reads, and keeps it beside the progress file as the last good one. When the records held
-    /// nothing that the copy lacks, they stay marked as uploaded, so that two devices do not upload to each other forever.
+    /// Merges a copy that reads, and keeps it beside the progress file as the last good one. When the merged records hold
+    /// nothing that the copy lacks, they count as uploaded, so that two devices do not go on uploading to each other.
     /// </summary>
     private static async Task<StoreCopy> Merge(string userId, byte[] copy, ProgRecords remote)
     {
