@@ -267,10 +267,12 @@ public sealed class SyncTests : IDisposable
         Tick(device);
         Start(device, TestStores.SettingsOf(store));
 
+        var lastGood = File.ReadAllBytes(PathProvider.Prog.GetRemoteFile());
         File.WriteAllText(PathProvider.Prog.GetList(), "{torn");
         Assert.True(device.Finish(() => API.Instance.GetCos().Upload(UserId + "/prog_list.json", "{torn"u8.ToArray())));
         Start(device, TestStores.SettingsOf(store));
         Assert.Equal(ProgMgr.FromACopyText, ProgMgr.Instance.TakeCopyNotice());
+        Assert.Equal(lastGood, File.ReadAllBytes(PathProvider.Prog.GetRemoteFile()));
         Start(device, TestStores.SettingsOf(store));
 
         Assert.Equal((5, 2), (Records.starNum, Records.FindPoem(PoemId)!.chars.Count));
