@@ -21,7 +21,7 @@ public sealed class BadDiskTests : IDisposable
         peers.PublishConfig(("env", "release"), ("app_version", "1.0.1"));
         child = new(app = new(peers.Settings));
         copyist = new(child);
-        OpenCopybook();
+        Assert.False(OpenCopybook());
         copyist.WriteOn(1);
     }
 
@@ -62,11 +62,13 @@ public sealed class BadDiskTests : IDisposable
             Array.ForEach(Files(), File.Delete);
             foreach (var (path, content) in sound) File.WriteAllBytes(path, path == file ? damaged : content);
             app.Restart();
-            OpenCopybook();
+            var isTold = OpenCopybook();
             copyist.Select(0);
             app.Restart();
 
             Assert.True(Written == 1, $"The work is lost with {file}.");
+            var isProgress = Path.GetFileName(file) == "prog_list.json" && !file.Contains("Store");
+            Assert.True(isTold == isProgress, $"The parent is told wrongly about {file}.");
             Assert.True(damaged is [] || IsNeverRead(file) || Files().Any(kept => File.ReadAllBytes(kept).SequenceEqual(damaged)
                 && kept.Contains(".damaged")), $"{file} is not kept aside.");
         }
@@ -101,15 +103,20 @@ public sealed class BadDiskTests : IDisposable
 
     private string[] Files() => Directory.GetFiles(app.DataFolder, "*", SearchOption.AllDirectories);
 
-    private void OpenCopybook()
+    /// <summary>Whether the lobby told that the progress came from a copy.</summary>
+    private bool OpenCopybook()
     {
         child.OpenHome();
         child.Wait(2);
         if (child.Sees("资源下载失败")) child.Tap("确定");
         child.Agree();
         child.Tap("开始学诗");
+        app.WaitUntil(() => child.CanTap("去学诗") || child.CanTap("知道了"), what: "the lobby");
+        var isTold = child.Sees(ProgMgr.FromACopyText);
+        if (child.CanTap("知道了")) child.Tap("知道了");
         child.OpenPoem(Title);
         child.ChooseTab("写字");
         copyist.WaitUntilFree();
+        return isTold;
     }
 }

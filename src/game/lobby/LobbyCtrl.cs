@@ -53,6 +53,8 @@ public sealed class LobbyCtrl : ISubSys
         EyesProtection.Instance.Init();
         PoemMgr.Instance.ClearCurrPoem();
         LoadPop();
+        if (ProgMgr.Instance.TakeCopyNotice() is { } notice)
+            MsgCtrl.SetContentPop(ProgMgr.CopyNoticeTitle, notice, "知道了", "", null, null);
     }
 
     private IEnumerator LoadCourseList()

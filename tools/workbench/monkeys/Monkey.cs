@@ -51,6 +51,7 @@ public sealed class Monkey : IDisposable
             Turn("pupil", Math.Min(left, dice.Next(30, (dice.OneIn(3) ? 60 : 10) * Time.FramesPerSecond)), pupil.CarryOn);
             Turn("toddler", dice.Next(30, (dice.OneIn(4) ? 30 : 6) * Time.FramesPerSecond), toddler.Fiddle);
             ChangeLuck();
+            if (dice.OneIn(4)) WriteElsewhere();
             if (restarts && dice.OneIn(25)) Restart();
             else if (dice.OneIn(25)) ReturnToLobby();
         }
@@ -110,6 +111,7 @@ public sealed class Monkey : IDisposable
         {
             run.Step();
             ledger.Watch();
+            if (peers.Lost is { } lost) throw new Finding(lost);
             Trail.Follow(app);
         }
         catch (Exception exception) when (exception is not Finding)
@@ -148,13 +150,20 @@ public sealed class Monkey : IDisposable
                 Background.Lag = peers.TakeLag;
             });
             app.Calendar.Advance(TimeSpan.FromSeconds(5));
-            if (dice.OneIn(2)) peers.WriteElsewhere(UserMgr.Instance.GetUserInfo().userId, dice.Pick(poems), HeadStart.Picture());
+            if (dice.OneIn(2)) WriteElsewhere();
             app.Do(App.Start);
         }
         catch (Exception exception) when (exception is not Finding)
         {
             throw new Finding("A restart failed.", exception);
         }
+    }
+
+    /// <summary>The same child on another device, which syncs a character while this one plays or rests.</summary>
+    private void WriteElsewhere()
+    {
+        Trail.Note("another device");
+        peers.WriteElsewhere(app.Do(() => UserMgr.Instance.GetUserInfo().userId), dice.Pick(poems), HeadStart.Picture());
     }
 
     private sealed class TurnOver : Exception;

@@ -12,11 +12,19 @@ public sealed record PeerRequest(string Method, string Target, string Body, stri
 {
     public byte[] Bytes { get; init; } = [];
 
+    private static readonly Dictionary<string, string> None = [];
+
+    /// <summary>The headers that a stand-in store looks at: "If-Match" and "If-None-Match".</summary>
+    public IReadOnlyDictionary<string, string> Conditions { get; init; } = None;
+
     public string Path => Uri.UnescapeDataString(Target.Split('?')[0]);
 }
 
 public sealed record PeerReply(byte[] Body, int Status = 200)
 {
+    /// <summary>The reply's "ETag", when it has one.</summary>
+    public string? Tag { get; init; }
+
     public static PeerReply Text(string text, int status = 200) => new(Encoding.UTF8.GetBytes(text), status);
 
     public static PeerReply Failure(int status) => new([], status);
@@ -86,9 +94,13 @@ public sealed class PeerServer : IDisposable
         {
             Bytes = bytes,
         };
+        var conditions = new[] { "If-Match", "If-None-Match" }.Where(http.Headers.ContainsKey)
+            .ToDictionary(name => name, name => $"{http.Headers[name]}");
+        if (conditions.Count > 0) request = request with { Conditions = conditions };
         Requests.Enqueue(request);
         var reply = Interfere?.Invoke(request) ?? Answer(request);
         (context.Response.StatusCode, context.Response.ContentLength) = (reply.Status, reply.Body.Length);
+        if (reply.Tag is { } tag) context.Response.Headers.ETag = tag;
         await context.Response.Body.WriteAsync(reply.Body);
     }
 

@@ -1,18 +1,28 @@
 namespace Game.Services.Progress;
 
 /// <summary>
-/// Folds another device's records into the local ones: sets are joined, counters take the larger value, and a poem that
-/// is newer over there gives whatever it is ahead in. Which poems are newer is settled when the merge is made, so work
-/// done while its pictures are fetched does not hide them.
+/// Folds another device's records into the local ones: sets are joined, counters take the larger value, and the written
+/// characters of each poem are joined one by one, the later writing of a character winning with its picture. A poem's
+/// time says nothing of the characters in it: two devices that each wrote some of a poem offline keep them all.
 /// </summary>
-internal sealed class ProgMerge(ProgRecords localAtStart, ProgRecords remote)
+internal sealed class ProgMerge(ProgRecords remote)
 {
-    private readonly List<ProgRecord> newerPoems = remote.list.FindAll(theirs => IsNewer(theirs, localAtStart));
+    private readonly List<ProgRecord> poems = remote.list.FindAll(IsUsable);
 
     /// <summary>The characters that <see cref="ApplyTo"/> would take, whose pictures must come with them.</summary>
-    public IEnumerable<OwedPicture> PicturesFor(ProgRecords local) => newerPoems.SelectMany(theirs =>
+    public IEnumerable<OwedPicture> PicturesFor(ProgRecords local) => poems.SelectMany(theirs =>
         NewerChars(local.FindPoem(theirs.info.id), theirs)
             .Select(written => new OwedPicture(theirs.info.id, written.index, written.info.updateTime)));
+
+    /// <summary>Whether merging <paramref name="from"/> into <paramref name="into"/> would change it. Neither is changed.</summary>
+    public static bool WouldChange(ProgRecords into, ProgRecords from)
+    {
+        var shape = ProgressJson.Default.ProgRecords;
+        var before = RecordJson.WriteBytes(into, shape);
+        var target = RecordJson.Read(before, shape);
+        new ProgMerge(RecordJson.Read(RecordJson.WriteBytes(from, shape), shape)).ApplyTo(target);
+        return !before.SequenceEqual(RecordJson.WriteBytes(target, shape));
+    }
 
     public void ApplyTo(ProgRecords local)
     {
@@ -32,7 +42,7 @@ internal sealed class ProgMerge(ProgRecords localAtStart, ProgRecords remote)
             else local.bagItems.Add(theirs);
         }
 
-        foreach (var theirs in newerPoems)
+        foreach (var theirs in poems)
         {
             theirs.chars.RemoveAll(written => written.index < 0);
             theirs.chars.ForEach(written => written.info.isUpdate = true);
@@ -41,18 +51,11 @@ internal sealed class ProgMerge(ProgRecords localAtStart, ProgRecords remote)
         }
     }
 
-    private static bool IsNewer(ProgRecord theirs, ProgRecords local)
+    private static bool IsUsable(ProgRecord theirs)
     {
-        if (!PlainName.IsValid(theirs.info.id))
-        {
-            Log.Warning("A poem of the remote progress is left out: its id could not name a folder.");
-            return false;
-        }
-
-        // Merely opening a poem makes a record, whose fresh time must not outweigh real work done elsewhere.
-        return local.FindPoem(theirs.info.id) is not { } ours
-            || ours is { prog: 0, chars: [], finishTasks: [] }
-            || ours.info.updateTime < theirs.info.updateTime;
+        if (PlainName.IsValid(theirs.info.id)) return true;
+        Log.Warning("A poem of the remote progress is left out: its id could not name a folder.");
+        return false;
     }
 
     private static List<CharRecord> NewerChars(ProgRecord? ours, ProgRecord theirs) => theirs.chars.FindAll(written =>

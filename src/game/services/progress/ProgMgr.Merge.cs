@@ -10,7 +10,7 @@ public sealed partial class ProgMgr
     public async Task MergeRemoteDataAsync(ProgRecords remoteRecords)
     {
         var userId = UserId;
-        var merge = new ProgMerge(GetRecords(), remoteRecords);
+        var merge = new ProgMerge(remoteRecords);
         var missing = new List<OwedPicture>();
         foreach (var picture in merge.PicturesFor(GetRecords()).ToList())
         {

@@ -15,9 +15,10 @@ public sealed partial class ProgMgr : Singleton<ProgMgr>
     {
         if (held is { } loaded) return loaded.Records;
         var file = new RecordFile<ProgRecords>(PathProvider.Prog.GetList(), ProgressJson.Default.ProgRecords);
-        var stored = file.Load(records => records.info.id != "");
+        var stored = file.Load(IsSound);
+        var isCopy = stored is null && (stored = ComeBackFromACopy(file.WasDamaged)) is not null;
         held = (stored ?? ProgRecords.For(UserId), file);
-        if (stored is null) Save();
+        if (stored is null || isCopy) Save();
         // A find in the bag, written once here, has the writer's code for it compiled before play: the first find of a
         // session had eight of its methods compiled in the frame of the find, in the middle of the map.
         RecordJson.WriteBytes(new ItemData(), ProgressJson.Default.ItemData);

@@ -15,10 +15,27 @@ internal sealed class BucketStore(string bucket, string? endpoint, string region
     // Building the client takes a while, so the first transfer does it, on its worker thread.
     private readonly Lazy<AmazonS3Client> client = new(() => Connect(endpoint, region, secretId, secretKey));
 
-    public Task Put(string key, byte[] data) => Use(cancel => client.Value.PutObjectAsync(
-        new() { BucketName = bucket, Key = key, InputStream = new MemoryStream(data), UseChunkEncoding = false }, cancel));
+    /// <summary>
+    /// A conditional write sends its condition, and also compares the tag just before: some S3-compatible servers do not
+    /// honour conditions on a write, and there that check alone keeps an upload from replacing a copy it has not seen.
+    /// </summary>
+    public async Task<string> Put(string key, byte[] data, string? expected = null)
+    {
+        if (expected is not null && await Tag(key) != expected)
+            throw new StoreException(StoreException.Changed, $"{key} has changed");
+        var request = new PutObjectRequest
+        {
+            BucketName = bucket,
+            Key = key,
+            InputStream = new MemoryStream(data),
+            UseChunkEncoding = false,
+        };
+        if (expected is "") request.IfNoneMatch = "*";
+        else if (expected is not null) request.IfMatch = expected;
+        return await Use(async cancel => (await client.Value.PutObjectAsync(request, cancel)).ETag ?? "");
+    }
 
-    public Task<byte[]> Get(string key, Action<long, long> progress) => Use(async cancel =>
+    public Task<(byte[] Data, string Tag)> Get(string key, Action<long, long> progress) => Use(async cancel =>
     {
         using var reply = await client.Value.GetObjectAsync(bucket, key, cancel);
         var (data, piece) = (new MemoryStream(), new byte[1 << 18]);
@@ -28,8 +45,21 @@ internal sealed class BucketStore(string bucket, string? endpoint, string region
             progress(data.Length, reply.ContentLength);
         }
 
-        return data.ToArray();
+        return (data.ToArray(), reply.ETag ?? "");
     });
+
+    public async Task<string> Tag(string key)
+    {
+        try
+        {
+            var tag = await Use(async cancel => (await client.Value.GetObjectMetadataAsync(bucket, key, cancel)).ETag);
+            return tag is { Length: > 0 } ? tag : throw new StoreException(StoreException.NoAnswer, $"no tag came for {key}");
+        }
+        catch (StoreException missing) when (missing.Status == StoreException.NoSuchKey)
+        {
+            return "";
+        }
+    }
 
     public Task<List<string>> List(string prefix) => Use(async cancel =>
     {
@@ -68,9 +98,13 @@ internal sealed class BucketStore(string bucket, string? endpoint, string region
         catch (AmazonServiceException refusal) when (refusal.StatusCode != 0)
         {
             // A missing bucket answers 404 too, but says nothing about the key.
-            var isMissing = refusal is { StatusCode: HttpStatusCode.NotFound, ErrorCode: not "NoSuchBucket" };
-            throw new StoreException(isMissing ? StoreException.NoSuchKey : StoreException.Refused,
-                $"{(int)refusal.StatusCode} {refusal.ErrorCode}");
+            var status = refusal switch
+            {
+                { StatusCode: HttpStatusCode.NotFound, ErrorCode: not "NoSuchBucket" } => StoreException.NoSuchKey,
+                { StatusCode: HttpStatusCode.PreconditionFailed or HttpStatusCode.Conflict } => StoreException.Changed,
+                _ => StoreException.Refused,
+            };
+            throw new StoreException(status, $"{(int)refusal.StatusCode} {refusal.ErrorCode}");
         }
         catch (Exception exception) when (exception is AmazonServiceException or AmazonClientException or HttpRequestException
             or IOException or OperationCanceledException or TimeoutException or ArgumentException)

@@ -13,6 +13,11 @@ public sealed class CosUtil : Component
 
     public static bool HasBucket => Run.Current.Settings["store.bucket"] is not null;
 
+    /// <summary>The file that holds the object of that key, on an installation without a bucket; otherwise null.</summary>
+    public static string? LocalCopyOf(string key) => HasBucket ? null : Path.Combine(StoreFolder, key);
+
+    private static string StoreFolder => Path.Combine(Run.Current.DataFolder, "Store");
+
     /// <summary>Replaces the credentials of the settings. A client already built keeps its own.</summary>
     public static void Init(string id, string key) => credentials.Value = (id, key);
 
@@ -23,15 +28,21 @@ public sealed class CosUtil : Component
         return UseFile(() => data = File.ReadAllBytes(filePath)) && await Upload(path, data);
     }
 
-    public async Task<bool> Upload(string path, byte[] data)
+    public async Task<bool> Upload(string path, byte[] data) => (await Replace(path, data, expected: null)).Status < 300;
+
+    /// <summary>
+    /// Uploads only over the object whose tag is <paramref name="expected"/> ("" for none yet; null for any). Gives the
+    /// status, 412 when the object has changed, and the new tag, "" when the store named none.
+    /// </summary>
+    public async Task<(int Status, string Tag)> Replace(string path, byte[] data, string? expected)
     {
-        var (status, _) = await Transfer(async store =>
+        var (status, tag) = await Transfer(async store =>
         {
-            await store.Put(path, data);
+            var tag = await store.Put(path, data, expected);
             Log.Info($"upload info: {path}, {data.Length} bytes");
-            return data;
+            return tag;
         });
-        return status < 300;
+        return (status, tag ?? "");
     }
 
     /// <summary>Like <see cref="Fetch"/>, into a file. The file is replaced only by a whole object.</summary>
@@ -46,15 +57,30 @@ public sealed class CosUtil : Component
     }
 
     /// <summary>200 with the object; 404 when there is no such key, 500 for any other refusal, 400 when no answer came.</summary>
-    public Task<(int Status, byte[]? Data)> Fetch(string path)
+    public async Task<(int Status, byte[]? Data)> Fetch(string path)
+    {
+        var (status, data, _) = await Read(path);
+        return (status, data);
+    }
+
+    /// <summary><see cref="Fetch"/> with the object's tag.</summary>
+    public async Task<(int Status, byte[]? Data, string Tag)> Read(string path)
     {
         Log.Info($"start download: {path}");
-        return Transfer(async store =>
+        var (status, got) = await Transfer(async store =>
         {
-            var data = await store.Get(path, (done, total) => Log.Info($"progress = {done * 100.0 / Math.Max(1, total):##.##}%"));
-            Log.Info($"download info: {path}, {data.Length} bytes");
-            return data;
+            var got = await store.Get(path, (done, total) => Log.Info($"progress = {done * 100.0 / Math.Max(1, total):##.##}%"));
+            Log.Info($"download info: {path}, {got.Data.Length} bytes");
+            return got;
         });
+        return (status, got.Data, got.Tag ?? "");
+    }
+
+    /// <summary>The tag of the object as it is now: "" when there is none, null when the store did not answer.</summary>
+    public async Task<string?> TagOf(string path)
+    {
+        var (status, tag) = await Transfer(store => store.Tag(path));
+        return status < 300 ? tag : null;
     }
 
     /// <summary>Logs the keys that begin with <paramref name="remotePath"/>. Gives the empty text, or "fail".</summary>
@@ -90,10 +116,10 @@ public sealed class CosUtil : Component
         var (settings, (secretId, secretKey)) = (Run.Current.Settings, credentials.Value);
         return storageClient ??= settings["store.bucket"] is { } bucket
             ? new BucketStore(bucket, settings["store.endpoint"], settings["store.region"] ?? "us-east-1", secretId, secretKey)
-            : new FolderStore(Path.Combine(Run.Current.DataFolder, "Store"));
+            : new FolderStore(StoreFolder);
     }
 
-    private async Task<(int Status, T? Result)> Transfer<T>(Func<IObjectStore, Task<T>> work) where T : class
+    private async Task<(int Status, T? Result)> Transfer<T>(Func<IObjectStore, Task<T>> work)
     {
         var store = GetCosServer();
         try
@@ -103,7 +129,7 @@ public sealed class CosUtil : Component
         catch (StoreException failure)
         {
             Log.Warning($"Store {(failure.Status == StoreException.NoAnswer ? "client" : "server")} failure: {failure.Message}");
-            return (failure.Status, null);
+            return (failure.Status, default);
         }
     }
 }

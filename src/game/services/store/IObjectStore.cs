@@ -3,10 +3,17 @@ namespace Game.Services.Store;
 /// <summary>Bytes under keys. Safe on several worker threads at once; every failure is a <see cref="StoreException"/>.</summary>
 internal interface IObjectStore : IDisposable
 {
-    Task Put(string key, byte[] data);
+    /// <summary>
+    /// Stores the object and gives its new tag, or "" when the store named none. With <paramref name="expected"/> it is
+    /// stored only over the object of that tag ("" for none yet), and otherwise refused with <see cref="StoreException.Changed"/>.
+    /// </summary>
+    Task<string> Put(string key, byte[] data, string? expected = null);
 
-    /// <summary>Gets an object whole, telling <paramref name="progress"/> the bytes done and the bytes in all.</summary>
-    Task<byte[]> Get(string key, Action<long, long> progress);
+    /// <summary>Gets an object whole with its tag, telling <paramref name="progress"/> the bytes done and the bytes in all.</summary>
+    Task<(byte[] Data, string Tag)> Get(string key, Action<long, long> progress);
+
+    /// <summary>The tag of the object as it is now, or "" when there is none.</summary>
+    Task<string> Tag(string key);
 
     Task<List<string>> List(string prefix);
 }
@@ -16,7 +23,7 @@ internal interface IObjectStore : IDisposable
 /// </summary>
 internal sealed class StoreException(int status, string message) : Exception(message)
 {
-    public const int NoAnswer = 400, NoSuchKey = 404, Refused = 500;
+    public const int NoAnswer = 400, NoSuchKey = 404, Changed = 412, Refused = 500;
 
     public int Status => status;
 }

@@ -67,8 +67,8 @@ public sealed class MergeTests : IDisposable
             poem.chars.Select(c => (c.score, c.info.isUpdate, Picture(c.index))));
     }
 
-    [Theory, InlineData(true, 1), InlineData(false, 2)]
-    public void AnOlderPoemIsTakenOnlyOverARecordWithoutWork(bool hasWork, int characters)
+    [Theory, InlineData(true, 3), InlineData(false, 2)]
+    public void APoemAsOldAsTheLocalOneStillGivesTheCharactersOnlyItHas(bool hasWork, int characters)
     {
         Prog.GetProg();
         if (hasWork) Write(0, 1);

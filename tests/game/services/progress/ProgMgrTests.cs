@@ -29,6 +29,23 @@ public sealed class ProgMgrTests : IDisposable
             """.ReplaceLineEndings(""), File.ReadAllText(PathProvider.Prog.GetList()));
     }
 
+    /// <summary>What the parent is told about a progress file that does not read, with and without a copy beside it.</summary>
+    [Theory]
+    [InlineData("{torn", false, ProgMgr.NoCopyText, 0)]
+    [InlineData("{torn", true, ProgMgr.FromACopyText, 4)]
+    [InlineData("", true, ProgMgr.FromACopyText, 4)]
+    [InlineData("", false, null, 0)]
+    public void ABrokenFileComesBackFromTheCopyBesideItAndSaysSo(string file, bool hasCopy, string? notice, int stars)
+    {
+        Prog.AddStar(4);
+        if (hasCopy) File.Copy(PathProvider.Prog.GetList(), PathProvider.Prog.GetRemoteFile());
+        File.WriteAllText(PathProvider.Prog.GetList(), file);
+        app.Restart();
+        Assert.Equal(stars, Prog.GetRecords().starNum);
+        Assert.Equal((notice, null), (Prog.TakeCopyNotice(), Prog.TakeCopyNotice()));
+        Assert.Equal(stars, ProgMgr.ReadSound(File.ReadAllBytes(PathProvider.Prog.GetList()))!.starNum);
+    }
+
     [Theory, InlineData(true), InlineData(false)]
     public void AFinishedAdventureCountsItsCharactersOnce(bool storyEndsFirst)
     {

@@ -46,6 +46,38 @@ public sealed class CosUtilTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(TestStores.All), MemberType = typeof(TestStores))]
+    public void AConditionalUploadGoesOnlyOverTheCopyItNames(string store)
+    {
+        var (cos, key) = (Open(TestStores.SettingsOf(store)), $"{user}/p");
+        Assert.Equal("", app.Finish(() => cos.TagOf(key)));
+        var (status, first) = app.Finish(() => cos.Replace(key, [1], expected: ""));
+        Assert.Equal(200, status);
+        Assert.Equal(412, app.Finish(() => cos.Replace(key, [2], expected: "")).Status);
+        Assert.Equal((200, "1", first), Read(cos, key));
+
+        var (_, second) = app.Finish(() => cos.Replace(key, [3], first));
+        Assert.NotEqual(first, second);
+        Assert.Equal(412, app.Finish(() => cos.Replace(key, [4], first)).Status);
+        Assert.Equal((200, "3", second), Read(cos, key));
+        Assert.Equal(second, app.Finish(() => cos.TagOf(key)));
+    }
+
+    /// <summary>The store is asked to hold the condition too, so that no write slips in between the look and the upload.</summary>
+    [Theory]
+    [InlineData("\"a\"", "If-Match", "\"a\"")]
+    [InlineData("", "If-None-Match", "*")]
+    public void AConditionalUploadAsksTheStoreToHoldTheConditionToo(string expected, string header, string value)
+    {
+        using var server = new PeerServer();
+        server.Interfere = request => request.Method == "HEAD" && expected != "" ? new([]) { Tag = expected }
+            : request.Method == "HEAD" ? PeerReply.Failure(404) : new([]) { Tag = "\"b\"" };
+        var cos = Open(TestStores.BucketAt(server.Address));
+        Assert.Equal((200, "\"b\""), app.Finish(() => cos.Replace($"{user}/p", [1], expected)));
+        Assert.Equal(value, server.Requests.Single(request => request.Method == "PUT").Conditions[header]);
+    }
+
+    [Theory]
     [InlineData("http://127.0.0.1:1")]
     [InlineData("http://example.com")]
     public void AStoreThatIsDownOrUnencryptedGivesNoAnswer(string endpoint) =>
@@ -75,6 +107,12 @@ public sealed class CosUtilTests : IDisposable
         }
 
         return World.Keep(new("Store")).Add(new CosUtil());
+    }
+
+    private (int Status, string Data, string Tag) Read(CosUtil cos, string key)
+    {
+        var (status, data, tag) = app.Finish(() => cos.Read(key));
+        return (status, string.Join(",", data ?? []), tag);
     }
 
     private int Download(CosUtil cos, string name) => app.Finish(() => cos.Download($"{user}/{name}", app.DataFolder, "target"));

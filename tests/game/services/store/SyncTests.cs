@@ -67,6 +67,95 @@ public sealed class SyncTests : IDisposable
         Assert.Equal((2, 1), (Stored(second)!.starNum, Stored(second)!.list.Single().chars.Count));
     }
 
+    /// <summary>
+    /// Both write offline: a character each of their own, and one character on both, the newer device last. Then they
+    /// come online, one after the other, and each ticks twice.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TestStores.AllTwice), MemberType = typeof(TestStores))]
+    public void TwoDevicesThatWroteOfflineEndWithEachOthersCharacters(string store, bool olderSyncsFirst)
+    {
+        var older = LoggedInDevice(TestStores.SettingsOf(store));
+        Write(0, 1);
+        Tick(older);
+        var newer = LoggedInDevice(TestStores.SettingsOf(store));
+        older.Device.IsOnline = newer.Device.IsOnline = false;
+        newer.Calendar.Now = older.Calendar.Now.AddMinutes(10);
+        older.Do(() => (Write(1, 5), Write(2, 2)));
+        newer.Do(() => (Write(1, 6), Write(3, 3)));
+
+        var turns = olderSyncsFirst ? [older, newer, older, newer] : new[] { newer, older, newer, older };
+        foreach (var device in turns)
+        {
+            device.Device.IsOnline = true;
+            Tick(device);
+        }
+
+        int[] all = [1, 6, 2, 3];
+        foreach (var device in new[] { older, newer })
+        {
+            Assert.Equal(all, device.Do(() => Enumerable.Range(0, 4).Select(Picture).ToArray()));
+            Assert.Equal([0, 1, 2, 3], device.Do(() => Records.FindPoem(PoemId)!.chars.Select(c => c.index).Order()));
+        }
+
+        Assert.Equal([0, 1, 2, 3], Stored(older)!.FindPoem(PoemId)!.chars.Select(c => c.index).Order());
+        Assert.Equal(all, Enumerable.Range(0, 4).Select(index => MarkedPicture.MarkIn(Fetch(older, $"{UserId}/{PoemId}/{index}.png"))));
+
+        // Once each holds all, they stop sending it to each other.
+        var uploads = older.Log.Lines.Count(IsUpload) + newer.Log.Lines.Count(IsUpload);
+        Array.ForEach(turns, Tick);
+        Assert.Equal(uploads, older.Log.Lines.Count(IsUpload) + newer.Log.Lines.Count(IsUpload));
+
+        static bool IsUpload(string line) => line.StartsWith("upload info:") && line.Contains("prog_list.json");
+    }
+
+    /// <summary>The other device uploads between this one's look at the store and its upload.</summary>
+    [Theory]
+    [MemberData(nameof(TestStores.All), MemberType = typeof(TestStores))]
+    public void AnUploadOverACopyItHasNotMergedMergesThatCopyFirst(string store)
+    {
+        var first = LoggedInDevice(TestStores.SettingsOf(store));
+        Write(0, 1);
+        Tick(first);
+        var second = LoggedInDevice(TestStores.SettingsOf(store));
+        Write(1, 2);
+        Tick(second);
+
+        first.Do(() => Write(2, 3));
+        Assert.True(first.Finish(API.Instance.UploadProg));
+        Assert.True(first.Log.Mentions("云端进度已被另一台设备更新，先合并再上传"));
+        Assert.Equal([0, 1, 2], Stored(first)!.FindPoem(PoemId)!.chars.Select(c => c.index).Order());
+        Assert.Equal([1, 2, 3], Enumerable.Range(0, 3).Select(Picture));
+    }
+
+    /// <summary>Two ways to start without the cloud's copy, then write one character of a poem whose copy has five.</summary>
+    [Theory]
+    [MemberData(nameof(TestStores.AllTwice), MemberType = typeof(TestStores))]
+    public void ADeviceThatStartedWithoutTheCloudCopyKeepsItsCharacters(string store, bool signsInWhileTheBucketIsDown)
+    {
+        var first = LoggedInDevice(TestStores.SettingsOf(store));
+        for (var index = 0; index < 5; index++) Write(index, 1);
+        Tick(first);
+
+        var second = first;
+        if (signsInWhileTheBucketIsDown) second = LoggedInDevice(TestStores.Down);
+        else
+        {
+            File.WriteAllText(PathProvider.Prog.GetList(), "{torn");
+            first.Device.IsOnline = false;
+            Start(first, TestStores.SettingsOf(store));
+        }
+
+        Write(5, 2);
+        Tick(second);
+        second.Device.IsOnline = true;
+        Start(second, TestStores.SettingsOf(store));
+        Tick(second);
+
+        Assert.Equal([1, 1, 1, 1, 1, 2], Enumerable.Range(0, 6).Select(Picture));
+        Assert.Equal(6, Stored(second)!.FindPoem(PoemId)!.chars.Count);
+    }
+
     [Fact]
     public void AChangeMadeDuringAnUploadGoesUpAtTheNextTick()
     {
@@ -166,6 +255,35 @@ public sealed class SyncTests : IDisposable
         Assert.Equal("{torn", File.ReadAllText(Directory.GetFiles(folder, "*.damaged*").Single()));
     }
 
+    /// <summary>The progress file and the store's copy are damaged; the copy that the last sync kept beside the file is not.</summary>
+    [Theory]
+    [MemberData(nameof(TestStores.All), MemberType = typeof(TestStores))]
+    public void TheLastGoodCopyComesBackAndNoDamagedCopyIsWrittenOverIt(string store)
+    {
+        var device = LoggedInDevice(TestStores.SettingsOf(store));
+        Write(0, 1);
+        Write(1, 1);
+        ProgMgr.Instance.AddStar(5);
+        Tick(device);
+        Start(device, TestStores.SettingsOf(store));
+
+        var lastGood = File.ReadAllBytes(PathProvider.Prog.GetRemoteFile());
+        File.WriteAllText(PathProvider.Prog.GetList(), "{torn");
+        Assert.True(device.Finish(() => API.Instance.GetCos().Upload(UserId + "/prog_list.json", "{torn"u8.ToArray())));
+        Start(device, TestStores.SettingsOf(store));
+        Assert.Equal(ProgMgr.FromACopyText, ProgMgr.Instance.TakeCopyNotice());
+        Assert.Equal(lastGood, File.ReadAllBytes(PathProvider.Prog.GetRemoteFile()));
+        Start(device, TestStores.SettingsOf(store));
+
+        Assert.Equal((5, 2), (Records.starNum, Records.FindPoem(PoemId)!.chars.Count));
+        Assert.Equal((5, 2), (Stored(device)!.starNum, Stored(device)!.FindPoem(PoemId)!.chars.Count));
+        Assert.NotNull(ProgMgr.ReadSound(File.ReadAllBytes(PathProvider.Prog.GetRemoteFile())));
+        Assert.Single(Directory.GetFiles(PathProvider.User.GetUserData(), "prog_list.json.damaged*"));
+        device.Finish(() => API.Instance.GetCos().CheckExist(UserId + "/prog_list.json.damaged"));
+        Assert.Single(device.Log.Lines, line => line.StartsWith("obj info:"));
+        Assert.Null(ProgMgr.Instance.TakeCopyNotice());
+    }
+
     [Fact]
     public void AFailedConfigurationLoadsAgainWithoutASecondTimer()
     {
@@ -200,13 +318,13 @@ public sealed class SyncTests : IDisposable
         Assert.Equal(isStoreUp ? [9] : null, Fetch(device, $"{UserId}/{PoemId}/report.png"));
     }
 
-    private static void Write(int index, int mark)
+    private static CharRecord Write(int index, int mark)
     {
         Saves.Write(PathProvider.Prog.GetImage(PoemId, index), MarkedPicture.Of(mark));
-        ProgMgr.Instance.FinishChar(index, "少", 4, 0.1f);
+        return ProgMgr.Instance.FinishChar(index, "少", 4, 0.1f);
     }
 
-    private static int Picture(int index) => MarkedPicture.MarkIn(File.ReadAllBytes(PathProvider.Prog.GetImage(PoemId, index)));
+    private static int Picture(int index) => MarkedPicture.MarkIn(Saves.Read(PathProvider.Prog.GetImage(PoemId, index)));
 
     private static void Tick(Playground device) => device.Wait(API.SyncPeriod + 1);
 

@@ -13,7 +13,25 @@ public static class TestStores
 
     private static readonly string? endpoint = System.Environment.GetEnvironmentVariable("TEST_S3_ENDPOINT");
 
-    public static TheoryData<string> All => string.IsNullOrEmpty(endpoint) ? [Folder] : [Folder, Bucket];
+    public static TheoryData<string> All => [.. Names];
+
+    /// <summary>Each store, once with true and once with false.</summary>
+    public static TheoryData<string, bool> AllTwice
+    {
+        get
+        {
+            var rows = new TheoryData<string, bool>();
+            foreach (var store in Names)
+            {
+                rows.Add(store, true);
+                rows.Add(store, false);
+            }
+
+            return rows;
+        }
+    }
+
+    private static string[] Names => string.IsNullOrEmpty(endpoint) ? [Folder] : [Folder, Bucket];
 
     /// <summary>A bucket at which nothing answers.</summary>
     public static Dictionary<string, string> Down => BucketAt("http://127.0.0.1:1");
