@@ -87,9 +87,13 @@ public sealed class BadDiskTests : IDisposable
         child.WaitFor("CaptureFrame");
         child.Wait(5);
 
+        // The capture is kept on the device once there is room, and goes to the store at the next tick.
         app.BeforeFileStep = null;
         child.Wait(Saves.RetrySeconds + 1);
+        Assert.Single(Directory.GetFiles(PathProvider.Prog.ReportCaptureFolder(), "*_*_*.png"));
+        child.Wait(API.SyncPeriod);
         Assert.Single(child.StoredReports());
+        Assert.Empty(Directory.GetFiles(PathProvider.Prog.ReportCaptureFolder(), "*_*_*.png"));
         Assert.True(Texture.CanDecode(File.ReadAllBytes(PathProvider.Prog.GetImage(PoemId, 1))));
         app.Restart();
         Assert.Equal(2, Written);
