@@ -18,7 +18,8 @@ internal sealed class ContentHost(string? address)
         {
             foreach (var file in files)
             {
-                var reply = await Web.Fetch(AddressOf(file.Path), count => progress(Math.Min(1, (received += count) / total)));
+                var reply = await Web.Fetch(
+                    AddressOf(file.Path), count => progress(Math.Min(1, (received += count) / total)), file.Size);
                 if (!reply.Succeeded) throw new IOException($"{file.Path}: {reply.Error}");
                 if (!file.Matches(reply.Body)) throw new IOException($"{file.Path} does not match its checksum.");
                 downloads.Stage(file, reply.Body);
