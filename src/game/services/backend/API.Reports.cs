@@ -18,7 +18,8 @@ public sealed partial class API
     /// <summary>Sends again every capture of the current user that the store does not hold yet.</summary>
     public void ResendReports()
     {
-        if (IsAwaitingConsent || !CheckNetwork("", showToast: false)) return;
+        // The folder on this device needs no network.
+        if (IsAwaitingConsent || (CosUtil.HasBucket && !CheckNetwork("", showToast: false))) return;
         foreach (var report in ReportLedger.Unsent()) SendReport(report, ReportLedger.CapturePath(report.File)).Forget();
     }
 
