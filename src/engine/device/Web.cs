@@ -6,6 +6,9 @@ namespace Engine.Device;
 public sealed record WebReply(byte[] Body, string? Error = null)
 {
     public bool Succeeded => Error is null;
+
+    /// <summary>The server, or something on the way, took the request and said nothing in time.</summary>
+    public bool IsUnanswered { get; init; }
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 
     internal static WebReply Failure(string error) => new([], error);
@@ -62,7 +65,9 @@ public static class Web
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
         {
-            return WebReply.Failure(silence.IsCancellationRequested ? "The server does not answer." : exception.Message);
+            return silence.IsCancellationRequested
+                ? WebReply.Failure("The server does not answer.") with { IsUnanswered = true }
+                : WebReply.Failure(exception.Message);
         }
     }
 

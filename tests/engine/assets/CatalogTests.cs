@@ -87,16 +87,10 @@ public sealed class CatalogTests : Connected
     [Fact]
     public void AHostThatNeverAnswersIsGivenUpWithinSecondsAndTheNextStartTriesAgain()
     {
-        using var dead = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        dead.Start();
-        var taken = new List<System.Net.Sockets.Socket>();
-        var accepting = Task.Run(async () =>
-        {
-            while (true) taken.Add(await dead.AcceptSocketAsync());
-        });
+        using var silent = new SilentHost();
         PublishNotes("new");
         app.Settings = new(peers.SettingValues.Where(setting => setting.Key != "content.host")
-            .Append(new("content.host", $"http://{dead.LocalEndpoint}/content")));
+            .Append(new("content.host", silent.Address + "/content")));
         Restart();
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -106,7 +100,6 @@ public sealed class CatalogTests : Connected
         app.Settings = peers.Settings;
         Restart();
         Assert.True(Await(Catalog.Download("Notes")).Succeeded);
-        taken.ForEach(socket => socket.Dispose());
     }
 
     [Theory]
