@@ -20,6 +20,7 @@ public static class Launcher
         var settings = SettingsFile.Load(options, Environment.GetEnvironmentVariables());
         var platform = settings.Choice<Platform>("platform");
         var graphics = settings.Choice<Graphics>("graphics");
+        GameWindow.RequireDisplay(App.Title);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         JitProfile.Start(options.DataFolder, ".startup-profile");
 

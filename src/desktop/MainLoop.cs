@@ -4,6 +4,8 @@ using Desktop.Devices;
 using Desktop.Display;
 using Engine.Drawing;
 using Engine.Input;
+using Engine.Routines;
+using Game.Frame.Files;
 
 namespace Desktop;
 
@@ -46,7 +48,7 @@ internal sealed unsafe class MainLoop(Run run, GameWindow window, Speaker speake
         switch (happening.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                isClosing = true;
+                isClosing = MayClose();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_F11:
                 if (!happening.key.repeat) window.ToggleFullScreen();
@@ -58,6 +60,14 @@ internal sealed unsafe class MainLoop(Run run, GameWindow window, Speaker speake
                 if (input.Read(happening) is { } deed) InputQueue.Post(deed);
                 break;
         }
+    }
+
+    /// <summary>Work that the disk has not taken yet is tried once more, and a parent may choose to wait for room.</summary>
+    private bool MayClose()
+    {
+        run.Enter();
+        using var mainThread = Background.ResumeHere();
+        return SaveWarning.MayClose(() => isClosing = true);
     }
 
     private void SetPaused(bool paused)

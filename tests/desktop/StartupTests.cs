@@ -1,5 +1,7 @@
 using System.Drawing;
+using Desktop;
 using Desktop.Startup;
+using SDL;
 
 namespace Tests.Desktop;
 
@@ -66,6 +68,23 @@ public sealed class StartupTests : IDisposable
         using var again = DataFolderLock.Take(folder);
         Assert.NotNull(again);
         AssertRefused(() => DataFolderLock.Take(Path.Combine(folder, ".lock", "below-a-file")), "--data");
+    }
+
+    [Fact]
+    public void AStartRefusedForWantOfADisplayMakesNoDataFolder()
+    {
+        var data = Path.Combine(folder, "data");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen");
+        try
+        {
+            AssertRefused(() => Launcher.Play(new(data)), "no display");
+        }
+        finally
+        {
+            SDL3.SDL_ResetHint(SDL3.SDL_HINT_VIDEO_DRIVER);
+        }
+
+        Assert.False(Directory.Exists(data));
     }
 
     private Settings Load(string text, Hashtable environment)

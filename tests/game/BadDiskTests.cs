@@ -89,12 +89,59 @@ public sealed class BadDiskTests : IDisposable
         child.WaitFor("CaptureFrame");
         child.Wait(5);
 
+        // The capture is kept on the device once there is room, and goes to the store at the next tick.
         app.BeforeFileStep = null;
         child.Wait(Saves.RetrySeconds + 1);
+        Assert.Single(Directory.GetFiles(PathProvider.Prog.ReportCaptureFolder(), "*_*_*.png"));
+        child.Wait(API.SyncPeriod);
         Assert.Single(child.StoredReports());
+        Assert.Empty(Directory.GetFiles(PathProvider.Prog.ReportCaptureFolder(), "*_*_*.png"));
         Assert.True(Texture.CanDecode(File.ReadAllBytes(PathProvider.Prog.GetImage(PoemId, 1))));
         app.Restart();
         Assert.Equal(2, Written);
+    }
+
+    [Theory, InlineData("full"), InlineData("a file that cannot be replaced")]
+    public void WhileTheDiskIsBehindAMarkStaysAndAParentIsWarnedAtHandInAtSigningAndWhenClosing(string fault)
+    {
+        app.BeforeFileStep = (step, _) =>
+        {
+            if (fault == "full") throw new IOException("No space left on device");
+            if (step == FileStep.Rename) throw new UnauthorizedAccessException("Access to the path is denied.");
+        };
+        copyist.WriteOn(1);
+        child.WaitFor(SaveWarning.Text);
+        child.Wait(6);
+        Assert.True(!child.Sees(SaveWarning.Text) && child.Sees(SaveWarning.Mark), "the mark outlasts the toast");
+        copyist.WriteOn();
+
+        child.Tap("交作业");
+        child.WaitFor(SaveWarning.Text);
+        child.Tap("下一步");
+        child.Tap("看报告");
+        child.WaitForReport();
+        child.Wait(6);
+        Assert.True(child.Sees(SaveWarning.Mark));
+        child.Tap("签名留念");
+        child.Tap("保存图片");
+        child.Sign();
+        child.Tap("签好了");
+        child.WaitFor(SaveWarning.Text);
+        child.WaitUntilGone("Mask");
+
+        // The window's close button: the parent first waits, then quits all the same.
+        var hasQuit = false;
+        Assert.False(app.Do(() => SaveWarning.MayClose(() => hasQuit = true)));
+        child.Tap(SaveWarning.Wait);
+        child.WaitUntilGone(SaveWarning.CloseTitle);
+        Assert.False(app.Do(() => SaveWarning.MayClose(() => hasQuit = true)));
+        child.Tap(SaveWarning.Quit);
+        app.WaitUntil(() => hasQuit, what: "the app to be let go");
+
+        app.BeforeFileStep = null;
+        child.Wait(Saves.RetrySeconds + 1);
+        Assert.False(child.Sees(SaveWarning.Mark));
+        Assert.True(app.Do(() => SaveWarning.MayClose(() => { })));
     }
 
     // Downloads that the next one replaces, and the store's pictures, which only another device asks for.

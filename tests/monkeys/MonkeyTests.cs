@@ -19,11 +19,16 @@ public class MonkeyTests
         }
     }
 
-    [Theory, InlineData("prog_list.json"), InlineData("0.png")]
+    [Theory, InlineData("prog_list.json"), InlineData("0.png"), InlineData("咏鹅_20260418_030500.png")]
     public void TheLedgerNoticesWorkThatARestartLoses(string file)
     {
         using var app = new Playground();
-        app.Do(() => Workbench.Scenarios.Lobby.Practice.Finish(PoemLibrary.Ids.First(), 1));
+        app.Do(() =>
+        {
+            Workbench.Scenarios.Lobby.Practice.Finish(PoemLibrary.Ids.First(), 1);
+            Saves.Write(ReportLedger.CapturePath("咏鹅_20260418_030500.png"), [1]);
+            ReportLedger.Owe(new(PoemLibrary.Ids.First(), "咏鹅_20260418_030500.png"));
+        });
         Assert.Throws<Finding>(() => new Ledger().Across(app, () =>
         {
             app.Restart();

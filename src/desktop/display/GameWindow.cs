@@ -88,6 +88,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
 
+    /// <summary>Refuses a start that has no display to show the window on, before anything is made for it.</summary>
+    public static void RequireDisplay(string title)
+    {
+        StartVideo(title);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
     private static void StartVideo(string title)
     {
         SDL_SetAppMetadata(title, (string?)null, "paperboat");

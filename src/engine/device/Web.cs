@@ -6,6 +6,9 @@ namespace Engine.Device;
 public sealed record WebReply(byte[] Body, string? Error = null)
 {
     public bool Succeeded => Error is null;
+
+    /// <summary>The server, or something on the way, took the request and said nothing in time.</summary>
+    public bool IsUnanswered { get; init; }
     public string Text => Encoding.UTF8.GetString(Body).TrimStart('\uFEFF');
 
     internal static WebReply Failure(string error) => new([], error);
@@ -15,7 +18,10 @@ public sealed record WebReply(byte[] Body, string? Error = null)
 public static class Web
 {
     private const int LargestReply = 256 << 20;
-    private static readonly TimeSpan LongestSilence = TimeSpan.FromSeconds(20);
+
+    // A server that has taken the connection answers at once, or is dead: a child is not kept waiting for it. Once the
+    // reply has begun, a slow network may pause longer between pieces.
+    private static readonly TimeSpan LongestWaitForAnswer = TimeSpan.FromSeconds(5), LongestSilence = TimeSpan.FromSeconds(20);
     private static readonly HttpClient remote = NewClient(useProxy: true), local = NewClient(useProxy: false);
 
     public static bool IsAllowed(Uri? address) =>
@@ -27,26 +33,29 @@ public static class Web
     public static Task<WebReply> Send(HttpRequestMessage request) => Background.Start(() => Exchange(request, null));
 
     /// <summary>
-    /// A GET for code that is on a worker thread already. <paramref name="received"/> hears the size of each piece.
+    /// A GET for code that is on a worker thread already. <paramref name="received"/> hears the size of each piece. A
+    /// reply longer than <paramref name="size"/>, when that is known, is refused as soon as it is.
     /// </summary>
-    internal static Task<WebReply> Fetch(string address, Action<int>? received = null) =>
-        Exchange(new(HttpMethod.Get, Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null), received);
+    internal static Task<WebReply> Fetch(string address, Action<int>? received = null, long? size = null) => Exchange(
+        new(HttpMethod.Get, Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null), received, size ?? LargestReply);
 
-    private static async Task<WebReply> Exchange(HttpRequestMessage request, Action<int>? received)
+    private static async Task<WebReply> Exchange(HttpRequestMessage request, Action<int>? received, long largest = LargestReply)
     {
         using var sent = request;
         if (!IsAllowed(request.RequestUri)) return WebReply.Failure("The address is not an https address.");
-        using var silence = new CancellationTokenSource(LongestSilence);
+        using var silence = new CancellationTokenSource(LongestWaitForAnswer);
         try
         {
             var client = request.RequestUri!.IsLoopback ? local : remote;
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
             if (!response.IsSuccessStatusCode) return WebReply.Failure($"HTTP {(int)response.StatusCode}");
+            if (response.Content.Headers.ContentLength > largest) return WebReply.Failure("The reply is too large.");
+            silence.CancelAfter(LongestSilence);
             await using var stream = await response.Content.ReadAsStreamAsync(silence.Token);
             var (body, piece) = (new MemoryStream(), new byte[1 << 16]);
             while (await stream.ReadAsync(piece, silence.Token) is > 0 and var count)
             {
-                if (body.Length + count > LargestReply) return WebReply.Failure("The reply is too large.");
+                if (body.Length + count > largest) return WebReply.Failure("The reply is too large.");
                 body.Write(piece, 0, count);
                 received?.Invoke(count);
                 silence.CancelAfter(LongestSilence);
@@ -56,7 +65,9 @@ public static class Web
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException or OperationCanceledException)
         {
-            return WebReply.Failure(silence.IsCancellationRequested ? "The server does not answer." : exception.Message);
+            return silence.IsCancellationRequested
+                ? WebReply.Failure("The server does not answer.") with { IsUnanswered = true }
+                : WebReply.Failure(exception.Message);
         }
     }
 

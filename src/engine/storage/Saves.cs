@@ -18,6 +18,12 @@ public static class Saves
         remove => backlog.Value.Blocked -= value;
     }
 
+    /// <summary>Whether the disk has refused a change that is still held. Until it is false again, work can be lost.</summary>
+    public static bool IsBlocked => backlog.Value.IsBlocked;
+
+    /// <summary>Tries every held change once more, now, and says whether all are on the disk.</summary>
+    public static bool WriteNow() => backlog.Value.WriteNow();
+
     /// <summary>Whether the file on the disk is behind what was last saved to it.</summary>
     public static bool IsHeld(string path) => backlog.Value.Find(path) is not null;
 
@@ -53,6 +59,8 @@ public static class Saves
 
         // Under the gate: whether a writer has yet to find the backlog empty.
         private bool isWriting;
+
+        public bool IsBlocked => retrier is not null;
 
         public Change? Find(string path)
         {
@@ -99,6 +107,13 @@ public static class Saves
             Background.Start(() => writing).ContinueWith(
                 written => Log.Guard(this, backlog => backlog.Report(written.GetAwaiter().GetResult())),
                 TaskContinuationOptions.ExecuteSynchronously);
+        }
+
+        public bool WriteNow()
+        {
+            WaitForWriter();
+            Report(WriteAll(inTurn: false));
+            lock (gate) return changes.Count == 0;
         }
 
         public void Dispose()

@@ -75,6 +75,33 @@ public sealed class CatalogTests : Connected
         Assert.False(Await(Catalog.Download("Notes")).Succeeded);
     }
 
+    [Fact]
+    public void AFileLongerThanTheCatalogueSaysIsNotReadPastItsSize()
+    {
+        PublishNotes("new");
+        Answer("/content/notes/b.txt", new(new byte[8 << 20]));
+        var download = Await(Catalog.Download("Notes"));
+        Assert.Contains("notes/b.txt: The reply is too large", download.Error?.Message);
+    }
+
+    [Fact]
+    public void AHostThatNeverAnswersIsGivenUpWithinSecondsAndTheNextStartTriesAgain()
+    {
+        using var silent = new SilentHost();
+        PublishNotes("new");
+        app.Settings = new(peers.SettingValues.Where(setting => setting.Key != "content.host")
+            .Append(new("content.host", silent.Address + "/content")));
+        Restart();
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Assert.False(Await(Catalog.Download("Notes")).Succeeded);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+
+        app.Settings = peers.Settings;
+        Restart();
+        Assert.True(Await(Catalog.Download("Notes")).Succeeded);
+    }
+
     [Theory]
     [InlineData("https://example.com", true)]
     [InlineData("http://127.0.0.1:80", true)]

@@ -14,6 +14,23 @@ public sealed class HomeTests : Connected
     private static string? Consent => KeyValueStore.Get("isAgreedPrivacy");
 
     [Fact]
+    public void AContentHostThatNeverAnswersHoldsTheStartForSecondsAndTheNextStartAsksAgain()
+    {
+        using var silent = new SilentHost();
+        app.Settings = new(peers.SettingValues.Where(setting => setting.Key != "content.host")
+            .Append(new("content.host", silent.Address + "/content")));
+        app.Restart();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        child.OpenHome();
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 12);
+
+        app.Settings = peers.Settings;
+        app.Restart();
+        child.OpenHome();
+        Assert.Contains(peers.Requests, request => request.Path == "/content/" + Manifest.FileName);
+    }
+
+    [Fact]
     public void WithNoSettingsAndNoNetworkAVisitorGetsInOnceTheTermsAreAgreed()
     {
         (app.Settings, app.Device.IsOnline) = (Settings.None, false);

@@ -127,6 +127,28 @@ public class ReportTests : LobbyTest
     }
 
     [Fact]
+    public void AReportSignedTwelveHoursAfterAnotherIsKeptBesideIt()
+    {
+        foreach (var hour in new[] { 3, 15 })
+        {
+            Open(Goose);
+            Child.Tap("签名留念");
+            Child.Tap("保存图片");
+            Child.Sign();
+            App.Calendar.Now = new(2026, 4, 18, hour, 5, 0, TimeSpan.FromHours(8));
+            Child.Tap("签好了");
+            Child.WaitFor("CaptureFrame");
+            Child.WaitUntilGone("Mask");
+            Child.LeaveReport();
+        }
+
+        var names = Child.StoredReports().Select(Path.GetFileNameWithoutExtension).Order().ToList();
+        Assert.Equal(2, names.Count);
+        Assert.StartsWith("咏鹅_20260418_0305", names[0]);
+        Assert.Equal(names[0] + "_2", names[1]);
+    }
+
+    [Fact]
     public void APoemThatIsGoneGivesAToastAndTheWayBack()
     {
         PoemMgr.Instance.SetAddr("99_999_9999-无题");

@@ -38,6 +38,9 @@ public sealed class Ledger
         if (unsaved is var (poem, index, saves) && !(records.FindPoem(poem)?.FindChar(index)?.scores.Count > saves))
             throw new Finding($"Quitting lost character {index} of {poem}, which was finished on the paper.");
         Watch();
+        foreach (var report in app.Do(ReportLedger.Unsent))
+            if (!app.Do(() => Saves.Exists(ReportLedger.CapturePath(report.File))))
+                throw new Finding($"The signed report {report.File} is gone before the store had it.");
         if (Directory.GetFiles(app.DataFolder, "*.damaged*", SearchOption.AllDirectories) is [var file, ..])
             throw new Finding($"{Path.GetFileName(file)}: the app damaged a file of its own.");
     }

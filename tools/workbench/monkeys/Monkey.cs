@@ -33,7 +33,7 @@ public sealed class Monkey : IDisposable
         (child, Trail.Draws) = (new(app), staysInOneRun || seed % 7 == 4);
         poems = app.Do(() => HeadStart.Give(dice, isNew: staysInOneRun || dice.OneIn(8)));
         toddler = new(child, dice);
-        pupil = new(child, dice, poems, isConnected ? peers.Server : null) { JustSaved = PerhapsQuit };
+        pupil = new(child, dice, poems, isConnected ? peers.Server : null) { JustSaved = PerhapsQuit, Signing = PerhapsFillTheDisk };
         Restart();
     }
 
@@ -127,6 +127,15 @@ public sealed class Monkey : IDisposable
         app.Device.IsMuted = dice.OneIn(10);
         app.BeforeFileStep = restarts && dice.OneIn(10) ? (_, _) => throw new IOException("The disk is full.") : null;
         if (app.BeforeFileStep is not null) Trail.Note("full disk");
+    }
+
+    // The report has to wait on the device until the disk has room, and then for the store.
+    private void PerhapsFillTheDisk()
+    {
+        if (!restarts || !dice.OneIn(3)) return;
+        Trail.Reach("full disk at signing");
+        Trail.Note("full disk");
+        app.BeforeFileStep = (_, _) => throw new IOException("The disk is full.");
     }
 
     // While the picture is still being encoded, or just after.

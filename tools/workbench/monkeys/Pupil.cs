@@ -16,6 +16,9 @@ public sealed class Pupil(Child child, Random dice, IReadOnlyList<PoemDataSet> p
     /// <summary>Called in the frame after "写好了" has been tapped.</summary>
     public Action? JustSaved { get; init; }
 
+    /// <summary>Called as a parent is about to confirm a signature.</summary>
+    public Action? Signing { get; init; }
+
     /// <summary>Takes the next step on this screen.</summary>
     public void CarryOn()
     {
@@ -118,6 +121,7 @@ public sealed class Pupil(Child child, Random dice, IReadOnlyList<PoemDataSet> p
         child.Wait(1);
         child.TapAny("保存图片");
         child.Sign("王");
+        Signing?.Invoke();
         child.Tap("签好了", timeout: 3);
         child.Wait(3);
     }

@@ -125,8 +125,7 @@ public sealed partial class ReportCtrl
 
     private IEnumerator UploadCaptureRoutine(Texture copyCapture)
     {
-        var fileName = GetCaptureFilename();
-        var localPath = Path.Combine(PathProvider.Prog.ReportCaptureFolder(), fileName);
+        var (poemId, name) = (dataSet!.poemId, GetCaptureFilename());
         Task<byte[]> png;
         yield return null;
 
@@ -135,10 +134,13 @@ public sealed partial class ReportCtrl
             png = half.ToPngAsync();
         yield return png;
 
+        // Named in the frame it is saved, so that no other capture can take the name in between.
+        var fileName = ReportLedger.FreeName(poemId, name);
+        var localPath = ReportLedger.CapturePath(fileName);
         Saves.Write(localPath, png.Result);
         yield return null;
 
-        _ = API.Instance.UploadReportImg(localPath, fileName, dataSet!.poemId);
+        API.Instance.UploadReportImg(localPath, fileName, poemId).Forget();
     }
 
     private void RunShareOperation()

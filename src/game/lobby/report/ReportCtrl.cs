@@ -96,7 +96,11 @@ public sealed partial class ReportCtrl : Component
         // The signature is at the foot of the card, which may be out of view.
         Node.Animate(() => scrollView.Offset, offset => scrollView.Offset = offset, scrollView.Range, SlideSeconds);
         if (status == ReportStatus.OnReportSign) PutAway(signNode);
-        else StartRoutine(Capture());
+        else
+        {
+            SaveWarning.Remind();
+            StartRoutine(Capture());
+        }
     }
 
     private void OnMask()

@@ -26,18 +26,6 @@ public sealed partial class API
         return status == 404 ? "notfound" : "fail";
     }
 
-    /// <summary>Uploads a report's capture, then deletes the file whatever the result.</summary>
-    public async Task<bool> UploadReportImg(string filePath, string fileName, string poemId)
-    {
-        var key = $"{Account.userId}/{poemId}/{fileName}";
-
-        // A capture that a full disk has not taken yet would be deleted without ever having been tried.
-        while (Saves.IsHeld(filePath)) await Task.Yield();
-        var isUploaded = await GetCos().Upload(key, filePath);
-        Saves.Delete(filePath);
-        return isUploaded;
-    }
-
     /// <summary>Fetches a picture by its address. Nothing is written unless it arrives.</summary>
     public IEnumerator DownloadImg(string remoteUrl, string localPath)
     {

@@ -75,6 +75,7 @@ public sealed partial class API : Singleton<API>
         }
 
         StartSync();
+        StartReports();
     }
 
     // Read past the downloads: no server may change the channel, on which the consent rule hangs.

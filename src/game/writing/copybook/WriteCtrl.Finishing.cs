@@ -44,7 +44,9 @@ public sealed partial class WriteCtrl
 
     private void OnFinishBtn()
     {
-        if (status == WriteStatus.FREE) Begin(OnFinishRoutine());
+        if (status != WriteStatus.FREE) return;
+        SaveWarning.Remind();
+        Begin(OnFinishRoutine());
     }
 
     private IEnumerator OnFinishRoutine()

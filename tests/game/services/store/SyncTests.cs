@@ -306,16 +306,27 @@ public sealed class SyncTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AReportCaptureIsDeletedWhetherOrNotItWentUp(bool isStoreUp)
+    [MemberData(nameof(TestStores.All), MemberType = typeof(TestStores))]
+    public void AReportCaptureStaysOnTheDeviceUntilTheStoreHoldsIt(string store)
     {
-        var device = LoggedInDevice(isStoreUp ? [] : TestStores.Down);
+        // A bucket that is down, or a disk too full for the folder's copy.
+        var device = LoggedInDevice(store == TestStores.Folder ? [] : TestStores.Down);
+        if (store == TestStores.Folder) device.BeforeFileStep = (_, path) => NoRoomIn(path, "Store");
         var file = Path.Combine(PathProvider.Prog.ReportCaptureFolder(), "report.png");
         File.WriteAllBytes(file, [9]);
-        Assert.Equal(isStoreUp, device.Finish(() => API.Instance.UploadReportImg(file, "report.png", PoemId)));
-        Assert.False(File.Exists(file));
-        Assert.Equal(isStoreUp ? [9] : null, Fetch(device, $"{UserId}/{PoemId}/report.png"));
+        Assert.False(device.Finish(() => API.Instance.UploadReportImg(file, "report.png", PoemId)));
+        Tick(device);
+        Assert.True(File.Exists(file));
+
+        device.BeforeFileStep = null;
+        Start(device, TestStores.SettingsOf(store));
+        device.WaitUntil(() => !File.Exists(file));
+        Assert.Equal([9], Fetch(device, $"{UserId}/{PoemId}/report.png"));
+    }
+
+    private static void NoRoomIn(string path, string folder)
+    {
+        if (path.Split(Path.DirectorySeparatorChar).Contains(folder)) throw new IOException("No space left on device");
     }
 
     private static CharRecord Write(int index, int mark)
