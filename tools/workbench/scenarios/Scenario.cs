@@ -8,10 +8,10 @@ public abstract class Scenario
     public abstract string Name { get; }
 
     /// <summary>Plays it on a fresh data folder. It throws when the app does not do what it should.</summary>
-    public void Run(string? shotFolder = null, Vector2? window = null)
+    public void Run(string? shotFolder = null, Vector2? window = null, SizeAudit? audit = null)
     {
         using var app = new Playground();
-        var child = new Child(app, shotFolder);
+        var child = new Child(app, shotFolder) { Audit = audit };
         child.Window = window ?? child.Window;
         try
         {
