@@ -24,7 +24,12 @@ internal sealed class NodeCopier
 
     private Node CopyShape(Node source)
     {
-        var twin = new Node(source.Name) { Tag = source.Tag, Layer = source.Layer, Active = source.Active, Z = source.Z,
+        var twin = new Node(source.Name)
+        {
+            Tag = source.Tag,
+            Layer = source.Layer,
+            Active = source.Active,
+            Z = source.Z,
             IsOrnament = source.IsOrnament,
         };
         (twin.AnchorMin, twin.AnchorMax, twin.Pivot) = (source.AnchorMin, source.AnchorMax, source.Pivot);
