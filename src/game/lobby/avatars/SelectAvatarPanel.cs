@@ -23,7 +23,7 @@ public sealed class SelectAvatarPanel : ISubSys
         if (Progress.IsAvatarOnList(id)) Use(cell);
         else if (Progress.GetRecords().starNum < cell.pric)
             MsgCtrl.SetContentPop("星星不足哦", "进行更多的练习来获取星星吧！", "确定", "取消", null, null);
-        else MsgCtrl.SetContentPop("购买头像", "是否购买头像？", "确定", "取消", () => PurcSuccess(id), null);
+        else Offer(cell, MsgCtrl.SetContentPop("购买头像", "是否购买头像？", "确定", "取消", () => PurcSuccess(id), null));
         AnalyticsUtil.Instance.OnSelectAvatar(id);
     }
 
@@ -60,6 +60,14 @@ public sealed class SelectAvatarPanel : ISubSys
             cell.LoadData(item, Progress.GetRecords().avatarId);
             if (cell.GetIsUsed()) currItem = cell;
         }
+    }
+
+    // A child who cannot read the question still sees which face it is about, and what it costs.
+    private static void Offer(AvatarPurcItem cell, Node question)
+    {
+        var (face, pop) = (AvatarLayouts.Offer(cell.avatarImg.Sprite, cell.pric), question.Need<ContentPop>());
+        pop.InsertContent(face);
+        face.SiblingIndex = pop.title.Node.SiblingIndex + 1;
     }
 
     private void Use(AvatarPurcItem cell)

@@ -15,9 +15,7 @@ public static class ReportScene
 
     public static Node Build()
     {
-        // The landscape beside the upright screen keeps the day or night of the screens before it.
-        var night = ThemeSwap.GetTheme() == Theme.NIGHT;
-        Renderer.Surround = Sprite.Load(night ? "art/backdrops/portrait_sides_night" : "art/backdrops/portrait_sides");
+        ThemeSwap.DressSurround(ThemeSwap.GetTheme());
         var (report, sign) = (new ReportCtrl { captureRoom = new(900, 1840) }, new ReportSignCtrl());
         report.content = ReportCard.Build(report, sign).Hidden();
         return Stage("Report",

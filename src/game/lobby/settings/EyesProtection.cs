@@ -14,7 +14,12 @@ public sealed class EyesProtection : Singleton<EyesProtection>
         else Cancel();
     }
 
-    public void Remind() => MsgCtrl.SetToast($"已经连续玩了{minute}分钟了哦，休息一下吧！", null, 5);
+    // 芷岚 stretches beside the words, so that a child who cannot read them yet sees that it is time for a rest.
+    public void Remind() => MsgCtrl.SetNotice($"已经连续玩了{minute}分钟了哦，休息一下吧！", 5, Stretching());
+
+    private static Node Stretching() =>
+        new Node("Stretching").Pivoted(Anchor.Bottom).Sized(230, 300)
+            .With(new Rig("zhilan") { ArtScale = 0.36f, StartAnimation = "stretch" });
 
     public void Cancel()
     {
