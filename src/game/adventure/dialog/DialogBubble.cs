@@ -54,7 +54,8 @@ public sealed class DialogBubble : Component
     /// </summary>
     private void FitFloor(Node shown, float scale)
     {
-        var size = shown.Rect.Size * scale;
+        var drawn = Extent(shown);
+        var size = drawn.Size * scale;
         if (size.X <= 0 || size.Y <= 0)
         {
             // Without a size of its own it stands on the window's floor at the size it has on the map.
@@ -63,7 +64,21 @@ public sealed class DialogBubble : Component
         }
 
         var cover = Math.Max(Window.X / size.X, Window.Y / size.Y);
-        (mask.LocalScale, mask.LocalPosition) = (new(cover), -shown.Rect.Center * scale * cover);
+        (mask.LocalScale, mask.LocalPosition) = (new(cover), -drawn.Center * scale * cover);
+    }
+
+    /// <summary>What the node and those below it draw on, in the node's own space: a map's picture lies on a child.</summary>
+    private static Rect Extent(Node shown)
+    {
+        if (!Matrix3x2.Invert(shown.WorldMatrix, out var toShown)) return default;
+        Rect? extent = null;
+        foreach (var part in shown.Subtree(includeInactive: true).Where(part => part.Get<Graphic>() is not null && part.Size != Vector2.Zero))
+        {
+            var placed = part.Rect.Transformed(part.WorldMatrix * toShown);
+            extent = extent?.Union(placed) ?? placed;
+        }
+
+        return extent ?? shown.Rect;
     }
 
     private void GiveBack()
