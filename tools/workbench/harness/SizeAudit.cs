@@ -3,9 +3,9 @@ namespace Workbench.Harness;
 /// <summary>
 /// Measures, on the laid-out tree, the text and the controls of the screen as a window of a given size draws them, with
 /// every scale on the way (an upright screen in a wide window, a scaled card, a label shrunk to fit) counted. A node
-/// still moving into its place is measured at another moment; one that is never, at any moment, as large as a child
-/// can read or hit is kept, once for each screen and node, at the largest size it was seen. Nodes marked as ornaments
-/// are passed over, with all below them.
+/// still moving into its place is measured at another moment; one that is, at a moment it stands still, smaller than a
+/// child can read or hit is kept, once for each screen and node, at the smallest size it was seen. Nodes marked as
+/// ornaments are passed over, with all below them.
 /// </summary>
 public sealed class SizeAudit(Vector2 window)
 {
@@ -13,14 +13,10 @@ public sealed class SizeAudit(Vector2 window)
 
     private readonly Dictionary<(string Screen, string Path), Finding> found = [];
 
-    public Vector2 Window => window;
-
     public IEnumerable<Finding> Findings => found.Values.OrderBy(finding => finding.Screen).ThenBy(finding => finding.Path);
 
-    /// <summary>One node that is too small, where it was first seen, and how large it was drawn at the most.</summary>
+    /// <summary>One node that is too small, where it was first seen so, and how small it was drawn at the least.</summary>
     public sealed record Finding(string Screen, string Path, string What, string Kind, float Pixels, string Moment);
-
-    private readonly HashSet<(string Screen, string Path)> largeEnough = [];
 
     /// <summary>Measures the screen as it stands now.</summary>
     public void Look(string moment)
@@ -77,14 +73,10 @@ public sealed class SizeAudit(Vector2 window)
 
     private void Weigh(Node node, string what, string kind, float pixels, float least, string moment)
     {
+        if (pixels >= least - 0.05f) return;
         var key = (Scenes.Current, $"{PathOf(node)} {kind}");
-        if (pixels >= least - 0.05f)
-        {
-            largeEnough.Add(key);
-            found.Remove(key);
-        }
-        else if (!largeEnough.Contains(key) && !(found.TryGetValue(key, out var before) && before.Pixels >= pixels))
-            found[key] = new(key.Item1, PathOf(node), what, kind, pixels, before?.Moment ?? moment);
+        if (found.TryGetValue(key, out var before) && before.Pixels <= pixels) return;
+        found[key] = new(key.Item1, PathOf(node), what, kind, pixels, before?.Moment ?? moment);
     }
 
     private static string PathOf(Node node)
