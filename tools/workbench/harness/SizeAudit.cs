@@ -63,12 +63,33 @@ public sealed class SizeAudit(Vector2 window)
         node.Subtree().Select(part => part.Get<Label>()).FirstOrDefault(label => label is { Enabled: true })?.Text is { } text
             ? $"{node.Name} \"{Plain(text)}\"" : node.Name;
 
-    /// <summary>How many window pixels one unit of the node's own space covers, across and up.</summary>
+    /// <summary>
+    /// How many window pixels one unit of the node's own space covers, across and up. On a canvas it is measured from the
+    /// canvas, which lays the screen out at so many units to the logical screen's height: a canvas that follows a zooming
+    /// camera catches up a frame late, and that is no part of the layout.
+    /// </summary>
     private static Vector2 Drawn(Node node, Matrix3x2 toWindow)
     {
-        Vector2 Place(Vector2 local) => Vector2.Transform(node.ToScreen(node.ToWorld(local)), toWindow);
-        var origin = Place(Vector2.Zero);
-        return new(Vector2.Distance(Place(Vector2.UnitX), origin), Vector2.Distance(Place(Vector2.UnitY), origin));
+        var canvas = node.Parent is null ? null : OuterCanvas(node);
+        var (toOrigin, scale) = canvas is { Height: > 0 } && Matrix3x2.Invert(canvas.WorldMatrix, out var fromCanvas)
+            ? (node.WorldMatrix * fromCanvas, Screen.Size.Y / canvas.Height * toWindow.M22)
+            : (Matrix3x2.Identity, 0f);
+        if (scale == 0) return Measured(local => Vector2.Transform(node.ToScreen(node.ToWorld(local)), toWindow));
+        return Measured(local => Vector2.Transform(local, toOrigin)) * Math.Abs(scale);
+    }
+
+    private static Vector2 Measured(Func<Vector2, Vector2> place)
+    {
+        var origin = place(Vector2.Zero);
+        return new(Vector2.Distance(place(Vector2.UnitX), origin), Vector2.Distance(place(Vector2.UnitY), origin));
+    }
+
+    private static Node? OuterCanvas(Node node)
+    {
+        Node? outer = null;
+        for (var up = node; up is not null; up = up.Parent)
+            if (up.Get<Canvas>() is not null) outer = up;
+        return outer;
     }
 
     private void Weigh(Node node, string what, string kind, float pixels, float least, string moment)
