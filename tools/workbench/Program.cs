@@ -13,6 +13,7 @@ return new RootCommand("Tools for playing, checking and measuring the game.")
     Workbench.Monkeys.MonkeyCommand.Create(),
     Workbench.Monkeys.SoakCommand.Create(),
     Workbench.Scenarios.PlayCommand.Create(),
+    Workbench.Scenarios.SizesCommand.Create(),
     Workbench.Sound.SoundCommand.Create(),
     Workbench.Stories.StoryCommand.Create(),
     Workbench.Peers.PeersCommand.Create(),

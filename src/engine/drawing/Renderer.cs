@@ -9,7 +9,10 @@ public static class Renderer
     private static readonly RunLocal<Pass> pass = new(() => new());
     private static readonly RunLocal<Sprite?> surround = new(() => null);
 
-    /// <summary>The backdrop that a portrait screen is centred on.</summary>
+    /// <summary>
+    /// The backdrop that a portrait screen is centred on, and that fills the bands beside or above a landscape screen in
+    /// a window of another shape.
+    /// </summary>
     public static Sprite? Surround { get => surround.Value; set => surround.Value = value; }
 
     public static void Draw(SKCanvas canvas, Vector2 windowPixels) => Draw(canvas, windowPixels, isCapture: false);
@@ -80,7 +83,7 @@ public static class Renderer
         var toWindow = Screen.ToWindow(windowPixels);
         frame.Painter.ScreenScale = toWindow.M11;
         canvas.Clear(Letterbox);
-        if (Screen.Orientation == Orientation.Portrait && Surround is { } sides)
+        if (Surround is { } sides && LeavesBands(windowPixels))
         {
             var covering = Rect.Around(windowPixels / 2,
                 sides.Size * Math.Max(windowPixels.X / sides.Size.X, windowPixels.Y / sides.Size.Y));
@@ -93,6 +96,12 @@ public static class Renderer
         frame.DrawView(null, Canvas.OverlayToScreen * toWindow, Screen.Rect.Transformed(toWindow));
         frame.EndFrame();
         RasterCache.Current.Trim();
+    }
+
+    private static bool LeavesBands(Vector2 window)
+    {
+        var shown = Screen.Size * Math.Min(window.X / Screen.Size.X, window.Y / Screen.Size.Y);
+        return window.X - shown.X >= 1 || window.Y - shown.Y >= 1;
     }
 
     private static Matrix3x2 Upright(Texture texture) => new(1, 0, 0, -1, 0, texture.Height);

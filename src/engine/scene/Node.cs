@@ -12,6 +12,12 @@ public sealed partial class Node(string name = "")
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "Untagged";
     public string Layer { get; set; } = "Default";
+
+    /// <summary>
+    /// Drawn to be looked at, not read or pressed (a seal, a pattern of characters): the least sizes of text and
+    /// controls that a child can read and hit pass over it and everything below it.
+    /// </summary>
+    public bool IsOrnament { get; set; }
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
     public bool IsDestroyed { get; private set; }

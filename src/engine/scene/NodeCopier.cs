@@ -24,7 +24,14 @@ internal sealed class NodeCopier
 
     private Node CopyShape(Node source)
     {
-        var twin = new Node(source.Name) { Tag = source.Tag, Layer = source.Layer, Active = source.Active, Z = source.Z };
+        var twin = new Node(source.Name)
+        {
+            Tag = source.Tag,
+            Layer = source.Layer,
+            Active = source.Active,
+            Z = source.Z,
+            IsOrnament = source.IsOrnament,
+        };
         (twin.AnchorMin, twin.AnchorMax, twin.Pivot) = (source.AnchorMin, source.AnchorMax, source.Pivot);
         (twin.AnchoredPosition, twin.SizeDelta) = (source.AnchoredPosition, source.SizeDelta);
         (twin.LocalScale, twin.Rotation, twin.Turn) = (source.LocalScale, source.Rotation, source.Turn);

@@ -15,6 +15,9 @@ public static class Placing
 
     public static Node Hidden(this Node node) => node.Set(n => n.Active = false);
 
+    /// <summary>See <see cref="Node.IsOrnament"/>.</summary>
+    public static Node Ornament(this Node node) => node.Set(n => n.IsOrnament = true);
+
     public static Node At(this Node node, float x, float y) => node.Set(n => n.AnchoredPosition = new(x, y));
 
     public static Node Sized(this Node node, float width, float height) => node.Set(n => n.Size = new(width, height));

@@ -15,6 +15,9 @@ public sealed class Animator : Component
 
     public string? Current { get; private set; }
 
+    /// <summary>It plays a state that will end.</summary>
+    public bool IsSettling => playing is { IsDone: false } && float.IsFinite(playing.FullDuration);
+
     /// <summary>Seconds that one pass of the current state lasts.</summary>
     public float CurrentLength => playing?.Duration ?? 0;
 

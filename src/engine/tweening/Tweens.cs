@@ -31,6 +31,19 @@ public static class Tweens
             if (tween.Target == target && !tween.IsAdopted) tween.Kill();
     }
 
+    /// <summary>
+    /// A tween that will end is under way on the node or one above it, or an animator there plays such a state: the node
+    /// is still coming into its place.
+    /// </summary>
+    public static bool IsSettling(this Node node)
+    {
+        foreach (var tween in playing.Value)
+            if (!tween.IsDone && float.IsFinite(tween.FullDuration) && node.IsWithin(tween.Target)) return true;
+        for (var up = node; up is not null; up = up.Parent)
+            if (up.Get<Animator>() is { IsSettling: true }) return true;
+        return false;
+    }
+
     /// <summary>Ends every tween but those of animators.</summary>
     public static void KillAll()
     {

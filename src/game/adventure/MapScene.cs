@@ -42,7 +42,7 @@ public static class MapScene
                 TaskLayout.Bar(rpg.progress),
                 MapControlsLayout.Build(rpg.mapUICtrl, MapButtons.Stick(rpg.mapUICtrl.joystick), MapButtons.TalkAndTips())
                     .Set<MapGuideVideoCtrl>(guide => rpg.guideVideo = guide.Node),
-                Sheet("Talk", DialogLayout.Bubble(), DialogLayout.Panel()).With(MapLayers.Pop(0), new Preloader()),
+                Sheet("Talk", DialogLayout.Panel(), DialogLayout.Bubble()).With(MapLayers.Pop(0), new Preloader()),
                 TracingLayout.MapWriting().Giving(out rpg.rpgWrite),
                 ReadLayout.Build().Giving(out rpg.readFlow)));
     }

@@ -234,6 +234,22 @@ public class RendererTests : AppTest
         Assert.InRange(bytes.Order().ElementAt(bytes.Length / 2), 0, 256);
     }
 
+    // Bands above and below at 4:3, beside at 21:9, none at 16:9: the painted surround fills them, not a flat colour.
+    [Theory]
+    [InlineData(1440, 1080, 720, 40, true)]
+    [InlineData(2520, 1080, 100, 540, true)]
+    [InlineData(1920, 1080, 960, 10, false)]
+    public void TheSurroundFillsWhatTheScreenLeavesOfAWindow(int width, int height, int x, int y, bool isBand)
+    {
+        using var surround = new Texture(4, 4);
+        surround.Edit().Clear(SkiaSharp.SKColors.Red);
+        Show(Square(Blue).Sized(1920, 1080));
+        App.Do(() => Renderer.Surround = surround);
+        App.Step();
+        using var picture = App.Do(() => Renderer.Screenshot(width, height));
+        Assert.Equal(isBand ? Red : Blue, picture.ColorAt(x, y));
+    }
+
     private static Node Square(Color color) => new Node().Sized(100, 100).With(new Box { Color = color });
 
     private Color[] Seen(params Vector2[] fromCenter)

@@ -1,3 +1,4 @@
+using RPG.Module.Map;
 using Workbench.Scenarios;
 using Workbench.Scenarios.Home;
 
@@ -10,6 +11,7 @@ public abstract class AdventureScenario(string title) : Scenario
 
     private double nextShot;
     private string? lastSetOutFor;
+    private Node? lastBubble;
 
     protected override void Play(Child child)
     {
@@ -37,10 +39,18 @@ public abstract class AdventureScenario(string title) : Scenario
     /// <summary>For what only this adventure promises.</summary>
     protected virtual void Review(Child child, Adventurer adventurer) { }
 
-    // A shot on setting out for each task, and now and then in between.
+    // A shot on setting out for each task, when a bubble has opened, and now and then in between.
     private void Glance(Child child)
     {
+        var bubble = World.Find<DialogBubble>()?.content;
+        child.Expect(bubble is null || !child.CanWalk(), "a bubble has gone before the child can walk again");
         if (!child.KeepsShots) return;
+        if (bubble is not null && bubble != lastBubble && !bubble.IsSettling())
+        {
+            lastBubble = bubble;
+            child.Shot("bubble");
+        }
+
         var goal = Adventurer.CurrentTask?.id ?? "flyer";
         if (goal != lastSetOutFor && child.CanWalk()) lastSetOutFor = goal;
         else if (Time.UnscaledNow < nextShot) return;

@@ -2,34 +2,29 @@ using SkiaSharp;
 
 namespace Workbench.Films;
 
-/// <summary>Cuts each picture of a film down to the blocks in which it differs from what the viewer already has.</summary>
+/// <summary>Cuts each picture of a film down to the rectangle of blocks in which it differs from what the viewer has.</summary>
 internal sealed class FrameChanges(int width, int height)
 {
     private const int Block = 16, Tolerance = 7;
 
-    /// <summary>A patch stays transparent this far in from its edge, where compression smears its colours.</summary>
-    private const int Hem = 2;
-
     private readonly byte[] seen = new byte[width * height * 4];
 
-    /// <summary>A picture that is transparent where nothing has changed, and its place in the frame.</summary>
+    /// <summary>The part of the picture that has changed, and its place in the frame.</summary>
     public (SKBitmap Patch, SKRectI Area) Next(ReadOnlySpan<byte> pixels)
     {
-        var changed = new bool[width / Block + 1, height / Block + 1];
         var area = SKRectI.Empty;
         for (var top = 0; top < height; top += Block)
         {
             for (var left = 0; left < width; left += Block)
             {
                 var block = WithinFrame(SKRectI.Create(left, top, Block, Block));
-                if (!Differs(pixels, WithinFrame(SKRectI.Inflate(block, Hem, Hem)))) continue;
-                changed[left / Block, top / Block] = true;
+                if (!Differs(pixels, block)) continue;
                 area = area.IsEmpty ? block : SKRectI.Union(area, block);
             }
         }
 
         if (area.IsEmpty) area = SKRectI.Create(1, 1);
-        return (Cut(pixels, area, changed), area);
+        return (Cut(pixels, area), area);
     }
 
     private SKRectI WithinFrame(SKRectI rect) => SKRectI.Intersect(rect, SKRectI.Create(width, height));
@@ -45,26 +40,19 @@ internal sealed class FrameChanges(int width, int height)
         return false;
     }
 
-    private SKBitmap Cut(ReadOnlySpan<byte> pixels, SKRectI area, bool[,] changed)
+    // The whole rectangle goes, opaque: where a patch was transparent, the lossy coder smeared the colours it put under
+    // the transparency into the pixels beside it, and those stains stayed on the screen as lines along the blocks.
+    private SKBitmap Cut(ReadOnlySpan<byte> pixels, SKRectI area)
     {
         var patch = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         var target = patch.GetPixelSpan();
-        for (int y = area.Top, to = 0; y < area.Bottom; y++)
+        for (int y = area.Top, to = 0; y < area.Bottom; y++, to += area.Width * 4)
         {
-            var (above, below) = Reach(y, height);
-            for (int x = area.Left, from = (y * width + x) * 4; x < area.Right; x++, from += 4, to += 4)
-            {
-                var (left, right) = Reach(x, width);
-                pixels.Slice(from, 4).CopyTo(target[to..]);
-                if (changed[left, above] && changed[right, above] && changed[left, below] && changed[right, below])
-                    pixels.Slice(from, 4).CopyTo(seen.AsSpan(from));
-                else target[to + 3] = 0;
-            }
+            var row = pixels.Slice((y * width + area.Left) * 4, area.Width * 4);
+            row.CopyTo(target[to..]);
+            row.CopyTo(seen.AsSpan((y * width + area.Left) * 4));
         }
 
         return patch;
     }
-
-    /// <summary>The blocks within a hem of a pixel, on either side.</summary>
-    private static (int, int) Reach(int at, int size) => (Math.Max(0, at - Hem) / Block, Math.Min(size - 1, at + Hem) / Block);
 }

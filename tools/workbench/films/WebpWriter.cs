@@ -4,8 +4,8 @@ using SkiaSharp;
 namespace Workbench.Films;
 
 /// <summary>
-/// Joins pictures into an animated WebP file. Skia compresses each; all but the first hold only the blocks that have
-/// changed, so whatever stands still costs nothing.
+/// Joins pictures into an animated WebP file. Skia compresses each; all but the first hold only the rectangle around
+/// the blocks that have changed, so whatever stands still outside it costs nothing.
 /// </summary>
 public sealed class WebpWriter(int width, int height, int framesPerSecond, int quality)
 {

@@ -18,6 +18,9 @@ public sealed class Child(Playground app, string? shotFolder = null)
     /// <summary>The size of the window that screenshots are taken of.</summary>
     public Vector2 Window { get; set; } = new(Screen.LongSide, Screen.ShortSide);
 
+    /// <summary>When set, it measures the screen before each tap and at each shot.</summary>
+    public SizeAudit? Audit { get; set; }
+
     public bool Sees(string nameOrText) => Sight.Find(nameOrText).Any();
 
     public bool CanTap(string nameOrText) => Sight.Find(nameOrText).Any(Sight.CanPress);
@@ -35,9 +38,10 @@ public sealed class Child(Playground app, string? shotFolder = null)
     public void Wait(float seconds) => app.Wait(seconds);
 
     public void Tap(string nameOrText, float timeout = Patience) =>
-        TapAt(WaitToPress(() => Sight.Find(nameOrText), $"\"{nameOrText}\"", timeout));
+        TapAt(Audited(WaitToPress(() => Sight.Find(nameOrText), $"\"{nameOrText}\"", timeout), $"tap {nameOrText}"));
 
-    public void Tap(Node control, float timeout = Patience) => TapAt(WaitToPress(() => [control], control.ToString(), timeout));
+    public void Tap(Node control, float timeout = Patience) =>
+        TapAt(Audited(WaitToPress(() => [control], control.ToString(), timeout), $"tap {control.Name}"));
 
     public void TapAt(Vector2 screen)
     {
@@ -84,6 +88,7 @@ public sealed class Child(Playground app, string? shotFolder = null)
     /// <summary>Draws the screen, and saves it as a numbered PNG when there is a folder for shots.</summary>
     public void Shot(string name)
     {
+        if (Audit is { } audit) app.Do(() => audit.Look($"shot {name}"));
         using var picture = Look();
         Keep(name, picture);
     }
@@ -103,6 +108,12 @@ public sealed class Child(Playground app, string? shotFolder = null)
     public void Expect(bool holds, string claim)
     {
         if (!holds) throw new InvalidOperationException($"Expected: {claim}");
+    }
+
+    private Vector2 Audited(Vector2 point, string moment)
+    {
+        if (Audit is { } audit) app.Do(() => audit.Look(moment));
+        return point;
     }
 
     // A control that is still sliding in would be gone from under the finger by the release.

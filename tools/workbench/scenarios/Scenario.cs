@@ -9,11 +9,11 @@ public abstract class Scenario
 
     /// <summary>Plays it on a fresh data folder. It throws when the app does not do what it should.</summary>
     /// <param name="setUp">Given the app before the child begins, to change how its frames are played.</param>
-    public void Run(string? shotFolder = null, Vector2? window = null, Action<Playground>? setUp = null)
+    public void Run(string? shotFolder = null, Vector2? window = null, SizeAudit? audit = null, Action<Playground>? setUp = null)
     {
         using var app = new Playground();
         setUp?.Invoke(app);
-        var child = new Child(app, shotFolder);
+        var child = new Child(app, shotFolder) { Audit = audit };
         child.Window = window ?? child.Window;
         try
         {

@@ -44,6 +44,9 @@ public class Label : Graphic, ILayout
 
     public int CharacterCount => Layout.Glyphs.Length;
 
+    /// <summary>The size of the smallest character as laid out, after any shrinking to fit, in the node's units.</summary>
+    public float SmallestSize => Layout.Glyphs.Length == 0 ? 0 : Layout.Glyphs.Min(static glyph => glyph.Style.Size);
+
     private Vector2 TopLeft => new(Node.Rect.XMin, Node.Rect.YMax - (Node.Height - Layout.Size.Y) * VerticalAlign);
 
     private TextLayout Layout

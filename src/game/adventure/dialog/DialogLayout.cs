@@ -41,16 +41,19 @@ public static class DialogLayout
             actor.actorFrame = Plaque("", 54).Scaled(0.8f).Giving(out actor.title).Hidden());
     }
 
-    /// <summary>A cloud between the portraits. What it shows stands on its floor, at the size it has on the map.</summary>
+    /// <summary>
+    /// A cloud high between the portraits, above the heads of the party on the map, and in front of the speakers. What
+    /// it shows stands on its floor, which is scaled so that the picture covers the cloud's window.
+    /// </summary>
     public static Node Bubble()
     {
         var bubble = new DialogBubble();
-        return new Node("Bubble").At(0, 130).With(bubble).Holding(
+        return new Node("Bubble").At(0, 196).Scaled(0.86f).With(bubble).Holding(
             bubble.leftTail = Picture("ui/bubble_tail").At(-350, -270).Hidden(),
             bubble.rightTail = Picture("ui/bubble_tail").At(350, -270).Set(tail => tail.LocalScale = new(-1, 1)).Hidden(),
             bubble.bubbleCenter = Picture("ui/bubble").Hidden(),
-            bubble.virtualMask = new Node("Window").Sized(640, 420).With(new Mask { Radius = 150 }).Hidden().Holding(
-                bubble.mask = new Node("Floor").At(0, -165).Scaled(MapUnits.PixelsPerUnit)));
+            bubble.virtualMask = new Node("Window").Sized(DialogBubble.Window.X, DialogBubble.Window.Y)
+                .With(new Mask { Radius = 60 }).Hidden().Holding(bubble.mask = new Node("Floor")));
     }
 
     private static Node Speaker(ActorPosition side)

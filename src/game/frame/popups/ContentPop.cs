@@ -17,9 +17,14 @@ public sealed class ContentPop : PanelPop
     private bool isShowing, holdsTime;
     private float? fullScrollHeight;
 
+    private readonly List<Node> inserted = [];
+
+    /// <summary>Content put in for one question goes with it, so that the next question does not show it.</summary>
     public override void Reset()
     {
         base.Reset();
+        foreach (var content in inserted) content.Destroy();
+        inserted.Clear();
         frame.LocalScale = frame.LocalScale with { Y = 0 };
     }
 
@@ -57,6 +62,7 @@ public sealed class ContentPop : PanelPop
     public void InsertContent(Node newContent)
     {
         newContent.SetParent(frame);
+        inserted.Add(newContent);
         btns.BringToFront();
     }
 

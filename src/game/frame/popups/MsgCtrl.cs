@@ -13,6 +13,14 @@ public static class MsgCtrl
         return node;
     }
 
+    /// <summary>A toast that a child should notice: the same strip, larger, with a picture of what it asks.</summary>
+    public static Node SetNotice(string content, float duration, Node picture)
+    {
+        var node = GetToastNode(null);
+        node.Need<Toast>().InitNotice(content, duration, picture);
+        return node;
+    }
+
     public static void HideToast()
     {
         if (shared.Value.toastNode is { IsDestroyed: false, Active: true } node) node.Need<Toast>().Hide();

@@ -28,9 +28,9 @@ public static class PopupLayouts
         Shape(Palette.Card, 48).Named("Toast").Outlined(Palette.Cinnabar, 4).Shadowed(8).Hidden()
             .With(new StackLayout { Padding = new(16, 8, 44, 8), Gap = 16 })
             .Holding(
-                Picture("ui/toast_friend", 68),
+                Picture("ui/toast_friend", 68).As(out var friend),
                 Text("", BodyType, Palette.Ink).Giving(out Label text))
-            .With(new Toast { textLabel = text });
+            .With(new Toast { textLabel = text, friend = friend });
 
     /// <summary>A canvas with the paper boat rocking above whatever tells of the progress.</summary>
     public static Node Loading(string name, params IEnumerable<Node> progress)

@@ -31,7 +31,7 @@ public static partial class Kit
 
     /// <summary>A square red seal bearing one, two or four characters.</summary>
     public static Node Seal(string text, float size = 88) =>
-        Shape(Palette.RedFace, size * 0.16f).Named("Seal").Sized(size, size).Holding(
+        Shape(Palette.RedFace, size * 0.16f).Named("Seal").Sized(size, size).Ornament().Holding(
             Shape(Palette.Cream, size * 0.1f).Filling(size * 0.06f).Outlined(Palette.Cream, size * 0.03f).Hollow(),
             Title(text.Length == 4 ? text.Insert(2, "\n") : text, size * (text.Length == 1 ? 0.62f : 0.38f), Palette.Cream)
                 .Set<Label>(label => label.LineHeight = 1));

@@ -25,6 +25,12 @@ internal static class AvatarLayouts
             new Node(PopupLayouts.ToastPlaceName).At(150, -316)).With(shop);
     }
 
+    /// <summary>The face that a question of the shop is about, large, with its price in stars.</summary>
+    public static Node Offer(Sprite? face, int price) => Column(16,
+        Shape(Palette.Card, 40).Named("Offer").Sized(320, 320).Outlined(Palette.Edge, 4).Shadowed(6)
+            .Holding(new Node("Face").Filling(16).With(new Image { Sprite = face, KeepAspect = true })),
+        Row(10, Star(76), Title($"{price}", 72, Palette.RedInk)).Named("Price"));
+
     private static Node Cell()
     {
         var item = new AvatarPurcItem

@@ -23,7 +23,7 @@ public sealed class SelectAvatarPanel : ISubSys
         if (Progress.IsAvatarOnList(id)) Use(cell);
         else if (Progress.GetRecords().starNum < cell.pric)
             MsgCtrl.SetContentPop("星星不足哦", "多练习写字，就能得到更多星星！", "知道了", "", null, null);
-        else MsgCtrl.SetContentPop("兑换头像", $"用{cell.pric}颗星星，换这个头像吗？", "兑换", "取消", () => PurcSuccess(id), null);
+        else Offer(cell, MsgCtrl.SetContentPop("兑换头像", $"用{cell.pric}颗星星，换这个头像吗？", "兑换", "取消", () => PurcSuccess(id), null));
         AnalyticsUtil.Instance.OnSelectAvatar(id);
     }
 
@@ -61,6 +61,14 @@ public sealed class SelectAvatarPanel : ISubSys
             cell.LoadData(item, Progress.GetRecords().avatarId);
             if (cell.GetIsUsed()) currItem = cell;
         }
+    }
+
+    // A child who cannot read the question still sees which face it is about, and what it costs.
+    private static void Offer(AvatarPurcItem cell, Node question)
+    {
+        var (face, pop) = (AvatarLayouts.Offer(cell.avatarImg.Sprite, cell.pric), question.Need<ContentPop>());
+        pop.InsertContent(face);
+        face.SiblingIndex = pop.title.Node.SiblingIndex + 1;
     }
 
     private void Use(AvatarPurcItem cell)

@@ -13,9 +13,10 @@ internal static class HomeFilms
             BackButton(Leaves()),
             intro.finishLayer = Sheet("Finish",
                 Scrim(0.45f),
+                // In the sky under the film's title, clear of the faces of the cast below.
                 Row(56,
                     SecondaryButton("再看一遍", "replay", Raises(EventField.INTRO, "OnIntroReplayBtn")),
-                    MainButton("出发吧", "boat", Leaves()))));
+                    MainButton("出发吧", "boat", Leaves())).At(0, 100)));
 
         CustomBtn Leaves() => new CustomBtn_SubToggle { subType = HandleSubType.HIDE, subRoot = root };
     }

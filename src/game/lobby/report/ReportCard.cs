@@ -1,11 +1,13 @@
 namespace Game.Lobby.Report;
 
 /// <summary>
-/// The report's card: a hanging scroll, as wide as the upright screen and as long as its poem needs. Its type is large,
-/// because a small window shows an upright screen at about a third of its size.
+/// The report's card: a hanging scroll, as wide as the upright screen and as long as its poem needs. A wide window shows
+/// the upright screen at 1080 / 1920 of its size, so no word on it is smaller than <see cref="ReadType"/>, which comes
+/// out at 32 pixels on a screen 1080 pixels high.
 /// </summary>
 internal static class ReportCard
 {
+    public const float ReadType = 58;
     private const float SilkWidth = 984, PaperWidth = 904, TextWidth = 840;
 
     private static readonly Color Silk = Color.Hex("#3F8F7A"), Gilt = Color.Hex("#EBCB85"), Print = Color.Hex("#E6D0B4");
@@ -34,13 +36,13 @@ internal static class ReportCard
         shape.With(new StackLayout { IsColumn = true, Gap = gap, Padding = padding, MinSize = new(width, 0) });
 
     private static Node Banner(ReportCtrl report) => Column(0,
-        Text("我学会了", 56, Palette.SoftInk),
+        Text("我学会了", ReadType, Palette.SoftInk),
         Title("", 80, Palette.RedInk).Within(SilkWidth, 120).Giving(out report.titleTopLabel));
 
     private static Node Heading(ReportCtrl report) => Column(0,
         Title("", 92).Within(TextWidth, 116).Giving(out report.titleLabel),
         Row(36,
-            Text("", 56, Palette.SoftInk).Giving(out report.poetLabel),
+            Text("", ReadType + 2, Palette.SoftInk).Giving(out report.poetLabel),
             Row(6, Enumerable.Range(0, 3).Select(_ =>
                 Star(76, earned: false).Named("StarPlace").Holding(Star(76).Hidden().Set(report.stars.Add))))));
 
@@ -63,30 +65,31 @@ internal static class ReportCard
 
     private static Node Topics(ReportCtrl report)
     {
+        // Two to a row, so that a topic of seven characters still fits at the small type's size.
         report.topicPool = new(() => Shape(Palette.Sky, Box.Round).Named("Topic")
-            .Holding(Text("", 48, Palette.GreenInk).Bold().Within(250, 70)));
-        return report.topicContainer = Grid(3, new(272, 80), 12).Named("Topics");
+            .Holding(Text("", ReadType + 2, Palette.GreenInk).Bold().Within(404, 86)));
+        return report.topicContainer = Grid(2, new(414, 94), 12).Named("Topics");
     }
 
     private static Node Figures(ReportCtrl report) =>
-        Shape(Palette.Paper, 24).Named("Figures").Sized(TextWidth, 200).Outlined(Palette.Edge, 3).Holding(Row(0,
+        Shape(Palette.Paper, 24).Named("Figures").Sized(TextWidth, 390).Outlined(Palette.Edge, 3).Holding(Grid(2, new(410, 180), 0,
             Figure("学习天数", out report.dayLabel),
             Figure("学过的诗", out report.poemNumLabel),
             Figure("冒险读字", out report.readCharNumLabel),
             Figure("写字次数", out report.writeCharNumLabel)));
 
     private static Node Figure(string caption, out Label number) => Column(0,
-        Title("", 88, Palette.RedInk).Within(206, 104).Giving(out number),
-        Text(caption, 44, Palette.SoftInk));
+        Title("", 88, Palette.RedInk).Within(400, 100).Giving(out number),
+        Text(caption, ReadType, Palette.SoftInk));
 
-    private static Node Foot(ReportCtrl report, ReportSignCtrl sign) => new Node("Foot").Sized(TextWidth, 290).Holding(
-        Seal(App.Title, 180).Rotated(4).Anchored(Anchor.TopLeft, 170, -112),
-        Text("", 44, Palette.SoftInk).Anchored(Anchor.BottomLeft, 170, 32).Giving(out report.dateLabel),
-        new Node("SignArea").Sized(470, 290).Anchored(Anchor.Right, -235)
+    private static Node Foot(ReportCtrl report, ReportSignCtrl sign) => new Node("Foot").Sized(TextWidth, 310).Holding(
+        Seal(App.Title, 180).Rotated(4).Anchored(Anchor.TopLeft, 200, -112),
+        Text("", ReadType, Palette.SoftInk).Anchored(Anchor.BottomLeft, 200, 38).Giving(out report.dateLabel),
+        new Node("SignArea").Sized(430, 310).Anchored(Anchor.Right, -215)
             .With(LobbyKit.CardPress(EventField.REPORT, "OnSignArea")).Holding(
-                report.btnContainer = Sheet("Prompt", sign.signHint = Row(12,
-                    Icon("sign", 64, Palette.RedInk), Text("点这里签名", 52, Palette.RedInk)).At(0, 20)),
-                new Node("Signature").Sized(470, 220).Pinned(Anchor.Top).With(sign.signRaw = new() { KeepAspect = true }),
-                Shape(Palette.Edge).Sized(470, 4).Anchored(Anchor.Bottom, 0, 68),
-                Text("家长签名", 44, Palette.SoftInk).Anchored(Anchor.Bottom, 0, 32)));
+                report.btnContainer = Sheet("Prompt", sign.signHint = Row(10,
+                    Icon("sign", 72, Palette.RedInk), Text("点这里签名", ReadType + 2, Palette.RedInk)).At(0, 24)),
+                new Node("Signature").Sized(430, 220).Pinned(Anchor.Top).With(sign.signRaw = new() { KeepAspect = true }),
+                Shape(Palette.Edge).Sized(430, 4).Anchored(Anchor.Bottom, 0, 80),
+                Text("家长签名", ReadType, Palette.SoftInk).Anchored(Anchor.Bottom, 0, 38)));
 }

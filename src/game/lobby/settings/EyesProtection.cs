@@ -14,12 +14,16 @@ public sealed class EyesProtection : Singleton<EyesProtection>
         else Cancel();
     }
 
+    // 芷岚 stretches beside the words, and a bell rings, so that a child who cannot read them yet knows it is time for a rest.
     public void Remind()
     {
-        MsgCtrl.SetToast($"已经连续玩了{minute}分钟了哦，休息一下吧！", null, 5);
-        // A child who cannot read the reminder still hears it.
+        MsgCtrl.SetNotice($"已经连续玩了{minute}分钟了哦，休息一下吧！", 5, Stretching());
         AudioManager.Instance.PlayEffect(AudioManager.Instance.GetClip("bell"));
     }
+
+    private static Node Stretching() =>
+        new Node("Stretching").Pivoted(Anchor.Bottom).Sized(230, 300)
+            .With(new Rig("zhilan") { ArtScale = 0.36f, StartAnimation = "stretch" });
 
     public void Cancel()
     {

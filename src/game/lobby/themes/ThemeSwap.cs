@@ -45,9 +45,14 @@ public sealed class ThemeSwap : Component
         oldTex.Dispose();
     }
 
+    /// <summary>The landscape around the screen, in the window's spare room, keeps the day or night of the screens.</summary>
+    public static void DressSurround(Theme theme) =>
+        Renderer.Surround = Sprite.Load(theme == Theme.NIGHT ? "art/backdrops/portrait_sides_night" : "art/backdrops/portrait_sides");
+
     public void InitTheme(bool force)
     {
         var theme = GetTheme();
+        DressSurround(theme);
         if (!force && theme == defaultTheme) return;
         Node.Get<Lighting>()?.IsNight = theme == Theme.NIGHT;
         if (Array.Find(themes, option => option.theme == theme) is { } found) SetTheme(found);

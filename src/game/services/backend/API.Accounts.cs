@@ -13,7 +13,7 @@ public sealed partial class API
     {
         // The login screen covers the toast with its own waiting message, so the failure is told again after that.
         if (CanReachBackend(showToast: true)) StartRoutine(LoginRoutine(phoneStr, smsStr));
-        else After(0, () => FailLogin(isExplained: false));
+        else After(0, () => FailLogin(isExplained: true));
     }
 
     /// <summary>Gets a token for the current account in the background, without a word if that fails.</summary>

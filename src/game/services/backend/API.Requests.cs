@@ -8,6 +8,9 @@ public sealed partial class API
 {
     public const string NetworkTrouble = "网络开小差了哦，请检查网络设置！";
 
+    /// <summary>Said when no backend is set, the usual case, so that nobody goes to look at a network that is fine.</summary>
+    public const string NoServer = "这台电脑没有连接服务器，不用登录也能玩哦！";
+
     /// <summary>Whether the last <see cref="SendAnalyseRoutine"/> was accepted.</summary>
     public bool sendAnalyseResult;
 
@@ -57,7 +60,7 @@ public sealed partial class API
     private bool CanReachBackend(bool showToast)
     {
         if (Host is not null) return CheckNetwork("", showToast);
-        if (showToast) Tell(NetworkTrouble);
+        if (showToast) Tell(NoServer);
         return false;
     }
 

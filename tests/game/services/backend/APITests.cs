@@ -67,13 +67,15 @@ public sealed class APITests : Connected
         app.Wait(1);
         Assert.Null(Toast);
 
+        // Without a backend there is nothing wrong with the network, and the words say so.
+        var told = hasBackend ? API.NetworkTrouble : API.NoServer;
         app.Do(() => API.Instance.Sms(Phone));
-        Assert.Equal(API.NetworkTrouble, Toast);
+        Assert.Equal(told, Toast);
         app.Wait(5);
         app.Do(() => API.Instance.Login(Phone, "0000"));
         app.Step(3);
 
-        Assert.Equal(API.NetworkTrouble, Toast);
+        Assert.Equal(told, Toast);
         Assert.Equal(["OnSmsLoginFail"], heard);
         Assert.Empty(peers.Requests);
     }

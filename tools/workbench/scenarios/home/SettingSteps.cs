@@ -69,6 +69,7 @@ public static class SettingSteps
         child.App.Do(() => Time.Scale = 1);
         child.Wait(0.5f);
         child.Shot("rest-reminder");
+        child.Expect(child.Sees("Stretching"), "芷岚 stretches beside the reminder");
     }
 
     private static void Answer(Child child, int number)

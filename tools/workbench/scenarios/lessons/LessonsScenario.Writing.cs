@@ -68,6 +68,11 @@ public sealed partial class LessonsScenario
         child.Expect(enemy.status == Status.Slowdown, "the monster is slowed");
         child.Shot("slow");
 
+        // Half-way through its run the monster is behind the paper, and its sign has stayed where it was.
+        child.App.WaitUntil(() => enemy.status == Status.AttackMoving, what: "the monster's run");
+        child.Wait(1.2f);
+        child.Shot("charge");
+        child.Expect(!enemy.strokeContainer.IsWithin(enemy.Node), "the sign stays behind when the monster runs");
         child.App.WaitUntil(() => player.currHp < 1, what: "the monster's strike");
         child.Wait(0.15f);
         child.Shot("hero-hit");

@@ -34,6 +34,15 @@ public sealed class LobbyScenario : Scenario
 
     private static void UseAnAccount(Child child, PeerServer peers)
     {
+        // Without a server a code cannot come, and the parent is told so, not sent to look at the network.
+        child.Tap("登录");
+        child.ArriveAt("Login");
+        child.RequestCode();
+        child.WaitFor(API.NoServer);
+        child.Wait(0.5f);
+        child.Shot("login-no-server");
+        child.Expect(!child.Sees(API.NetworkTrouble), "the network is not blamed");
+
         child.App.Device.Platform = Platform.Android;
         child.Connect(peers);
         child.EnterLobby();

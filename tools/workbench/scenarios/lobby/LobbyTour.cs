@@ -36,6 +36,7 @@ internal sealed class LobbyTour(Child child)
         child.Tap(forSale[0]);
         child.Wait(1.3f);
         child.Shot("shop-question");
+        child.Expect(child.Sees("Offer"), "the question shows the face it is about");
         child.Tap("兑换");
         child.WaitFor("兑换成功");
         child.Wait(0.6f);
@@ -43,6 +44,7 @@ internal sealed class LobbyTour(Child child)
         child.Shot("shop-bought");
         child.Tap(forSale[1]);
         child.WaitFor("星星不足哦");
+        child.Expect(!child.Sees("Offer"), "the face of the last question has gone with it");
         child.Tap("知道了");
         child.Tap("关闭");
         child.WaitForLobby();

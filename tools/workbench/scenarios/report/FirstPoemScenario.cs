@@ -34,6 +34,12 @@ public sealed class FirstPoemScenario : Scenario
         child.OpenHome();
         child.Wait(1);
         child.Shot("home");
+        child.Tap("看故事");
+        child.WaitFor("出发吧", timeout: 60);
+        child.Wait(1);
+        child.Shot("story-end");
+        child.Tap("出发吧");
+        child.WaitUntilGone("出发吧");
         child.Agree();
         child.Tap("开始学诗");
         child.WaitForLobby();

@@ -32,8 +32,9 @@ public sealed class GalleryScenario : Scenario
 
     private static Node Art(string path) => Sheet("Art").With(new Image { Sprite = Sprite.Load(path), KeepAspect = true });
 
+    // The caption names the exhibit for whoever reviews the sheet; no child sees it.
     private static Node Exhibit(string caption, Node shown) =>
-        new Node(caption).Holding(shown.Filling(0, 0, 0, 36), Text(caption, 22).Anchored(Anchor.Bottom, 0, 18));
+        new Node(caption).Holding(shown.Filling(0, 0, 0, 36), Text(caption, 22).Anchored(Anchor.Bottom, 0, 18).Ornament());
 
     private static void Sheets(Child child, string name, int columns, int rows, IEnumerable<Node> exhibits)
     {

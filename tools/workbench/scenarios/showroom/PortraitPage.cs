@@ -6,13 +6,16 @@ public static class PortraitPage
     /// <summary>The router turns the screen for the scene of this name.</summary>
     public const string Scene = "Report";
 
+    private const float UprightScale = 1.8f;
+
     public static Node Build()
     {
         var root = new SubSystemRoot { template = new(Panel), transitionMode = SubTransition.FADE };
         return Stage("Portrait",
             Picture("backdrops/lobby_day").With(new RTFitter()),
-            BackButton(new CustomBtn_Router()),
-            MainButton("打开", "scroll", new CustomBtn_SubOpen { sub = root }).At(0, -640),
+            // A wide window shows the upright page at 1080 / 1920 of its size, so its controls are drawn larger.
+            BackButton(new CustomBtn_Router()).Scaled(UprightScale).Anchored(Anchor.TopLeft, 120, -120),
+            MainButton("打开", "scroll", new CustomBtn_SubOpen { sub = root }).Scaled(UprightScale).At(0, -640),
             Sheet("PanelRoot").With(root)).Holding(Flower());
     }
 
@@ -21,8 +24,12 @@ public static class PortraitPage
         var panel = Sheet("Panel", Scrim());
         return panel.Holding(Card(new Padding(96, 72), 48,
             Title("休息一下"),
-            MainButton("好的", "check", new CustomBtn_SubClose { nodeSelf = panel, isKeepOnScene = true })));
+            Enlarged(MainButton("好的", "check", new CustomBtn_SubClose { nodeSelf = panel, isKeepOnScene = true }))));
     }
+
+    // Laid out in a card at the size it is drawn.
+    private static Node Enlarged(Node button) =>
+        new Node("Enlarged").Sized(button.Width * UprightScale, button.Height * UprightScale).Holding(button.Scaled(UprightScale));
 
     private static Node Flower()
     {

@@ -111,6 +111,8 @@ public sealed partial class Write_Enemy : Component
 
     protected override void OnDisable()
     {
+        // The sign stands apart from the monster, and goes with it.
+        strokeContainer.Active = false;
         countText.Text = "";
         strokeObj?.Destroy();
         Node.KillTweens();

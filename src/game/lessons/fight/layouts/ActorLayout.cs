@@ -32,7 +32,11 @@ internal static class ActorLayout
             FightEffects.Blow(stage, hero.skeletonAnim, side: -1, size: 0.7f).At(-20, 230).Giving(out hero.hitEffect));
     }
 
-    public static Node Monster(Node stage)
+    /// <summary>
+    /// The monster, and beside it its sign: the strokes to write and the count-down ring. The sign stands on the stage
+    /// above the monster's place, so that it stays there while the monster runs at the hero behind the paper.
+    /// </summary>
+    public static (Node Monster, Node Sign) Monster(Node stage)
     {
         var monster = new Write_Enemy
         {
@@ -43,18 +47,19 @@ internal static class ActorLayout
             redColor = Urgent,
             bangClip = Sound("bump"),
         };
-        return new Node("Monster").With(monster).Holding(
+        monster.strokeContainer = Row(16,
+            Tile(180, 180).Named("Strokes").Outlined(Palette.Wood, 5).Holding(monster.strokeCanvas = Space(170, 170)),
+            Shape(Palette.Card, Box.Round).Named("CountDown").Sized(170, 170).Outlined(Palette.Wood, 5).Shadowed(6)
+                .With(monster.textCircle).Holding(Title("", 80).Within(104, 110).Giving(out monster.countText)))
+            .Named("Sign");
+        var body = new Node("Monster").With(monster).Holding(
             new Node("Body").With(monster.skeletonAnim).Holding(
                 monster.touchCollider = new Node("Touch") { Tag = Write_Enemy.TouchTag }
                     .With(new Body(), new Collider { Radius = 0.2f, IsTrigger = true }),
                 SkillLayout.Shell().At(-210, 150).Giving(out monster.slowSkill),
                 SkillLayout.Ice().Giving(out monster.iceSkill)),
-            monster.strokeContainer = Row(16,
-                Tile(180, 180).Named("Strokes").Outlined(Palette.Wood, 5).Holding(monster.strokeCanvas = Space(170, 170)),
-                Shape(Palette.Card, Box.Round).Named("CountDown").Sized(170, 170).Outlined(Palette.Wood, 5).Shadowed(6)
-                    .With(monster.textCircle).Holding(Title("", 80).Within(104, 110).Giving(out monster.countText)))
-                .Named("Sign").At(0, 650),
             FightEffects.Blow(stage, monster.skeletonAnim, side: 1, size: 1).At(30, 210).Giving(out monster.hitEffect));
+        return (body, monster.strokeContainer);
     }
 
     // As tall as any monster, so that none can run past her; in world units.

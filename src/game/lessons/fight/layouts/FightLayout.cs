@@ -9,8 +9,10 @@ namespace Game.Lessons.Fight.Layouts;
 /// <summary>The fight's panel, with its own camera. From left to right: the monster, the paper and the hero.</summary>
 public static class FightLayout
 {
-    // From back to front, around the paper's own guides at 250 to 350.
-    private const int DeskOrder = 10, ActorOrder = 20, IntroOrder = 200, EffectOrder = 400, CoverOrder = 500, SkipOrder = 510;
+    // From back to front, around the paper's own guides at 250 to 350. The monster is behind the paper, which it runs
+    // past on its way to the hero.
+    private const int MonsterOrder = 5, DeskOrder = 10, ActorOrder = 20, IntroOrder = 200, EffectOrder = 400, CoverOrder = 500,
+        SkipOrder = 510;
 
     private const float Ground = -375, MonsterX = -665, HeroX = 670;
 
@@ -51,15 +53,18 @@ public static class FightLayout
     private static Node Stage(GameFlow game, Node paper)
     {
         var stage = Sheet("Stage").With(game);
+        var (monster, sign) = ActorLayout.Monster(stage);
         stage.Holding(
             game.enemyStartSpawn = new Node("EnemyStart").At(-1180, Ground),
             game.kingStartSpawn = new Node("KingStart").At(-1280, Ground),
             game.enemyEndSpawn = new Node("EnemyEnd").At(MonsterX, Ground),
+            Sheet("Monsters",
+                monster.At(MonsterX, Ground).Giving(out game.enemy),
+                FightEffects.Puff(stage).At(MonsterX, Ground + 160).Giving(out game.vanish),
+                FightEffects.Stamp(stage).At(MonsterX, Ground).Giving(out game.kingLanding)).InOrder(MonsterOrder),
             Sheet("Actors",
                 ActorLayout.Hero(stage).At(HeroX, Ground).Giving(out game.player),
-                ActorLayout.Monster(stage).At(MonsterX, Ground).Giving(out game.enemy),
-                FightEffects.Puff(stage).At(MonsterX, Ground + 160).Giving(out game.vanish),
-                FightEffects.Stamp(stage).At(MonsterX, Ground).Giving(out game.kingLanding)).InOrder(ActorOrder),
+                sign.At(MonsterX, Ground + 650)).InOrder(ActorOrder),
             Sheet("Attacks", [
                 .. game.player.attackEffects = FightEffects.Sweeps(),
                 FightEffects.Missile().Giving(out game.missile),

@@ -21,7 +21,7 @@ public static class PoemPage
                 .At(Middle, 290),
             ScrollArea(CellArea.Width, CellArea.Height, Cells(page)).At(CellArea.Center.X, CellArea.Center.Y).Giving(out ScrollView view)
                 .With(page.autoScroll = new() { visibleTopPadding = 230 }),
-            Bookmark(view).At(416, -76),
+            Bookmark(view).At(416 + (TouchSize - 10) / 2, -76),
             page.endLabel = Plaque("数星星啦……").At(Middle, -40).Hidden());
 
     public static Node StarCounter(WriteContentPanel page, out Node star) =>
@@ -29,12 +29,19 @@ public static class PoemPage
             star = Star(96).At(-66, 4),
             Title("0", 48).At(28, 0).Giving(out page.numLabel));
 
-    /// <summary>Shows only for a poem that is longer than the page.</summary>
-    private static Node Bookmark(ScrollView view) =>
-        Shape(Palette.Well, Box.Round).Named("ScrollBar").Sized(10, 620).Holding(
-            new Node("Track").Filling(0, 60, 0, 60).As(out var track).Holding(
-                Shape(Palette.Hill, Box.Round).Sized(12, 120).As(out var handle)))
+    /// <summary>
+    /// Shows only for a poem that is longer than the page. It is drawn thin along the page's edge, and is held by a strip
+    /// as wide as a finger that reaches out to the right of it, clear of the page's cells.
+    /// </summary>
+    private static Node Bookmark(ScrollView view)
+    {
+        const float drawnAt = -(TouchSize - 10) / 2;
+        return Space(TouchSize, 620).Named("ScrollBar").Holding(
+                Shape(Palette.Well, Box.Round).Sized(10, 620).At(drawnAt, 0),
+                new Node("Track").Sized(10, 500).At(drawnAt, 0).As(out var track).Holding(
+                    Shape(Palette.Hill, Box.Round).Sized(12, 120).As(out var handle)))
             .With(new ScrollBar { View = view, IsVertical = true, Track = track, Handle = handle });
+    }
 
     private static Node Spoken(Node label, string eventName) =>
         new Node(eventName).Sized(label.Width, TouchSize).With(Raises(EventField.EXERCISE, eventName)).Holding(label);
