@@ -1,4 +1,4 @@
-using Workbench.Scenarios.Report;
+using Workbench.Scenarios;
 
 namespace Tests.Sizes;
 
@@ -22,11 +22,15 @@ public sealed class SizeAuditTests : AppTest
             audit.Findings.Select(finding => $"{finding.Kind} {finding.Path.Split('/')[^1]}").Order());
     }
 
-    [Fact]
-    public void TheUprightReportReadsAtFullSizeInAWideWindow()
+    public static TheoryData<string> UprightScreens => ["reports", "link"];
+
+    // The link scenario opens the pop-up that links a phone number over the upright report.
+    [Theory]
+    [MemberData(nameof(UprightScreens))]
+    public void TheUprightReportReadsAtFullSizeInAWideWindow(string scenario)
     {
         var audit = new SizeAudit(new(1920, 1080));
-        new ReportsScenario().Run(audit: audit);
+        Scenario.All.Single(played => played.Name == scenario).Run(audit: audit);
         Assert.Empty(audit.Findings.Select(finding => $"{finding.Path} {finding.Pixels:0.#} px"));
     }
 }

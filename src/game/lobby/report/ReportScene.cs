@@ -18,7 +18,7 @@ public static class ReportScene
     {
         ThemeSwap.DressSurround(ThemeSwap.GetTheme());
         var (report, sign) = (new ReportCtrl { captureRoom = new(900, 1840) }, new ReportSignCtrl());
-        var link = LoginScene.LinkPopRoot();
+        var link = LoginScene.LinkPopRoot(upright: true);
         report.content = ReportCard.Build(report, sign).Hidden();
         return Stage("Report",
             ScrollArea(Width, Screen.LongSide - BarHeight, report.content).Pinned(Anchor.Top).Giving(out report.scrollView),
@@ -47,7 +47,8 @@ public static class ReportScene
     // A visitor is offered to link a number too, so that the learning is not lost with the computer.
     private static Node SharePanel(SubSystemRoot link) => Drawer("SharePanel", "把报告留下来",
         Paragraph($"请家长签个名，\n报告会存成一张图片，\n放在{StorePlace}。", 1000, ReadType + 2, TextAlign.Center),
-        Enlarged(SecondaryButton("绑定手机号", "phone", new CustomBtn_SubOpen { sub = link }).With(new LinkOffer())),
+        new Node("Link").Sized(Width, 190).With(new LinkOffer())
+            .Holding(Enlarged(SecondaryButton("绑定手机号", "phone", new CustomBtn_SubOpen { sub = link }))),
         ButtonRow(
             SecondaryButton("取消", "close", Raises(Report, "OnMask")),
             MainButton("保存图片", "save", Raises(Report, "OnShareFuncBtn", new EventKeyValue("func", "OnSaveToLocalBtn")))));

@@ -50,7 +50,7 @@ public sealed partial class API
     {
         var reply = Send("/auth/sms?c=" + CryptUtil.EasyEncrypt(phoneStr), HttpMethod.Get);
         yield return reply;
-        if (!HandleErr(reply.Result)) Tell("验证码已发送，请注意查收", World.Find("Title"));
+        if (!HandleErr(reply.Result)) Tell("验证码已发送，请注意查收", TopTitle());
     }
 
     private IEnumerator LoginRoutine(string phoneStr, string smsStr)

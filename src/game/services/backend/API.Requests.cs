@@ -35,6 +35,9 @@ public sealed partial class API
 
     private static void Tell(string text, Node? target = null) => MsgCtrl.SetToast(text, target, 3);
 
+    /// <summary>The title in sight that is drawn last, so that a pop-up's title wins over the one of the screen under it.</summary>
+    private static Node? TopTitle() => World.Root.Subtree().LastOrDefault(node => node.Name == "Title" && node.ActiveInWorld);
+
     private static JsonObject CreateJsonData()
     {
         var jsonData = new JsonObject { ["userId"] = Account.userId };

@@ -5,6 +5,9 @@ public static class LoginScene
 {
     private const float FormWidth = 800;
 
+    // A wide window draws an upright screen at 1080 / 1920, which this undoes; the form is then as narrow as it can be.
+    private const float UprightScale = (float)Screen.LongSide / Screen.ShortSide, UprightFormWidth = 500;
+
     public static Node Build(Node backdrop) => Stage("Login",
         backdrop,
         Picture("scenery/cloud", 620).At(-600, -360),
@@ -27,37 +30,44 @@ public static class LoginScene
             row.arrow = Icon("next", 48, Palette.GreenInk).Anchored(Anchor.Right, -52));
     }
 
-    /// <summary>The lines for the number and the code, wired to a form.</summary>
-    public static Node Inputs(SmsForm form)
+    /// <summary>The lines for the number and the code, wired to a form. A narrow form has the code's button below it.</summary>
+    public static Node Inputs(SmsForm form, float width = FormWidth)
     {
         var (phone, code) = (form.phoneInput = new(), form.smsInput = new());
+        bool narrow = width < FormWidth;
+        var request = code.reqSmsBtn = Tile(400, 104).Named("RequestCode").Outlined(Palette.GreenInk)
+            .Pressable(form.smsBtn = Waiting("OnReqSmsBtn"))
+            .Holding(Row(12,
+                Icon("message", 48, Palette.GreenInk),
+                Text("获取验证码", color: Palette.GreenInk).Bold().Giving(out code.reqSmsBtnLabel)));
+        var codeLine = InputLine("Code", "key", "验证码", narrow ? width : width - 424, Digits(SMSInput.CodeLength)).With(code);
         return Column(32,
-            InputLine("Phone", "phone", "请输入手机号", FormWidth, Digits(11)).With(phone).Holding(
+            InputLine("Phone", "phone", "请输入手机号", width, Digits(11)).With(phone).Holding(
                 phone.deleteBtn = new Node("清空").Sized(TouchSize, TouchSize).Anchored(Anchor.Right, -56).Hidden()
                     .Pressable(Raises(EventField.LOGIN, "OnPhoneDeleteBtn")).Holding(Icon("close", 44, Palette.SoftInk))),
-            Row(24,
-                InputLine("Code", "key", "验证码", FormWidth - 424, Digits(SMSInput.CodeLength)).With(code),
-                code.reqSmsBtn = Tile(400, 104).Named("RequestCode").Outlined(Palette.GreenInk)
-                    .Pressable(form.smsBtn = Waiting("OnReqSmsBtn"))
-                    .Holding(Row(12,
-                        Icon("message", 48, Palette.GreenInk),
-                        Text("获取验证码", color: Palette.GreenInk).Bold().Giving(out code.reqSmsBtnLabel)))));
+            narrow ? Column(24, codeLine, request) : Row(24, codeLine, request));
     }
 
-    /// <summary>The small pop-up that links a number to the account, made anew each time its root shows it.</summary>
-    public static SubSystemRoot LinkPopRoot() => new() { template = new(LinkPop), hideDestroy = true };
+    /// <summary>
+    /// The small pop-up that links a number to the account, made anew each time its root shows it. On an upright screen
+    /// that a wide window shows smaller, it is narrower and drawn larger, so that its words and lines stay as large.
+    /// </summary>
+    public static SubSystemRoot LinkPopRoot(bool upright = false) =>
+        new() { template = new(() => LinkPop(upright)), hideDestroy = true };
 
-    private static Node LinkPop()
+    private static Node LinkPop(bool upright)
     {
         var (pop, link) = (new LoginPop(), new LinkPhonePop());
-        return Sheet("LinkPop",
-            Scrim(),
-            pop.frame = Card(new Padding(80, 72), 40,
-                Title("绑定手机号", 68, Palette.RedInk).Named("Title"),
-                Text("绑定后，换了设备也能接着学", 36, Palette.SoftInk),
-                Inputs(link),
-                MainButton("绑定", "check", link.confirmBtn = Waiting("OnLoginConfirm")).Named("Confirm"),
-                CloseButton(Raises(EventField.LOGIN, "OnLoginPopClose"))).With(link)).With(pop);
+        var close = CloseButton(Raises(EventField.LOGIN, "OnLoginPopClose"));
+        // Drawn larger, the card all but fills the upright screen, so its close button keeps inside it.
+        if (upright) close.Anchored(Anchor.TopRight, -64, -64);
+        var card = pop.frame = Card(upright ? new Padding(36, 64) : new Padding(80, 72), 40,
+            Title("绑定手机号", 68, Palette.RedInk).Named("Title"),
+            Text("绑定后，换了设备也能接着学", 36, Palette.SoftInk),
+            Inputs(link, upright ? UprightFormWidth : FormWidth),
+            MainButton("绑定", "check", link.confirmBtn = Waiting("OnLoginConfirm")).Named("Confirm"),
+            close).With(link);
+        return Sheet("LinkPop", Scrim(), upright ? new Node("Upright").Scaled(UprightScale).Holding(card) : card).With(pop);
     }
 
     private static Node LinkPanel()

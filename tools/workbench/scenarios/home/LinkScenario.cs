@@ -29,12 +29,17 @@ public sealed class LinkScenario : Scenario
         child.App.Do(() => Practice.OpenReport("03_001_0067"));
         child.WaitForReport();
         child.Tap("签名留念");
+        child.WaitFor("绑定手机号");
+        child.Wait(0.5f);
+        child.Shot("keep-panel");
         child.Tap("绑定手机号");
         child.WaitFor("绑定后，换了设备也能接着学");
         child.Wait(0.5f);
         child.Shot("link-pop");
         child.RequestCode();
         child.WaitFor("验证码已发送");
+        child.Wait(0.6f);
+        child.Shot("code-sent");
         child.Fill("Code", peers.Backend.CodeFor(LoginSteps.Phone)!);
         child.Tap("绑定");
         child.WaitFor("绑定中……");
