@@ -19,7 +19,7 @@ public sealed class RecordItem : Component
     public void Init(ProgRecord record)
     {
         itemData = record;
-        titleLabel.Text = $"《{record.title}》";
+        titleLabel.Text = BookTitle.Of(record.title);
         var written = CurrentChar(record);
         wordLabel.Text = written?.info.id ?? "";
         (charImage.Node.Active, quesObj.Active) = (written is not null, written is null);
