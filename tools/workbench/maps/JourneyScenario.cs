@@ -51,6 +51,11 @@ public sealed class JourneyScenario : Scenario
     private static void SetOut(Child child)
     {
         child.App.Do(() => Router.Instance.LoadScene("Cabin", TransType.NONE, RouterType.FORWARD));
+        var hand = child.WaitFor("Hint", timeout: 60);
+        child.App.WaitUntil(() => hand.LocalPosition.Y < -200, what: "the hand at the end of its pull");
+        child.App.Step(6);
+        child.Shot("cabin-hand");
+        child.Expect(!hand.WorldBounds.Overlaps(child.WaitFor("古代").WorldBounds), "the hand leaves the word 古代 in sight");
         child.PullLever(0.85f);
         child.Shot("cabin");
         child.FlyFromCabin();

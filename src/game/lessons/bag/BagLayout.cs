@@ -7,7 +7,10 @@ public static class BagLayout
 {
     private const float ShelfWidth = 1180, ShelfHeight = 196, TrayHeight = 400;
 
-    /// <summary>The chest's button, its panel and the card. The button stands under the picture, on the right.</summary>
+    /// <summary>
+    /// The chest's button, its panel and the card. The button stands on the left under the pause button: the map comes
+    /// into sight from the right as the party walks on, and what is there to be found must not hide under a button.
+    /// </summary>
     public static Node Build(out Node chest)
     {
         var pickUp = new BagGetItemUI
@@ -16,7 +19,7 @@ public static class BagLayout
             getObjClip = VoiceLines.Get("bag/got_item"),
         };
         var bag = new BagCtrl { animFlow = new() };
-        chest = pickUp.boxIcon = new Node("百宝箱").Sized(150, 150).Anchored(Anchor.TopRight, -112, -340)
+        chest = pickUp.boxIcon = new Node("百宝箱").Sized(150, 150).Anchored(Anchor.TopLeft, 112, -262)
             .With(Raises(EventField.RPG, "OnBoxClicked")).Holding(
                 Picture("ui/chest_open", 150),
                 pickUp.boxCloseIcon = Picture("ui/chest_closed", 150),

@@ -7,7 +7,7 @@ namespace Game.Lobby.Hub;
 public static class HubScene
 {
     private const EventField Hub = EventField.SECOND_PANEL;
-    private const float BarWidth = 200;
+    private const float BarWidth = 180;
 
     public static Node Build()
     {
@@ -47,18 +47,18 @@ public static class HubScene
 
     // On the practice sheet that the door's painting leaves empty, turned as the sheet is.
     private static Node FirstCharacter(PoemPage page) =>
-        Text("", 120, Palette.Ink.Day).Named("FirstCharacter").At(-13, 60).Set(node => node.Rotation = 4)
+        Text("", 120, Palette.Ink.Day).Bold().Named("FirstCharacter").At(-13, 60).Set(node => node.Rotation = 4)
             .Set<Label>(label => page.firstCharacter = label);
 
     // A child who cannot read a number sees the paper boat sail along its river towards the flag.
     private static Node Progress(SecondPanelTab tab)
     {
         tab.barFullWidth = BarWidth;
-        return Shape(Palette.Card, Box.Round).Named("Progress").Sized(340, 64).At(0, -24).Outlined(Palette.Edge, 2).Holding(
-            Shape(Palette.Water, Box.Round).Sized(BarWidth, 14).Pinned(Anchor.Left, 34, -10).Holding(
+        return Shape(Palette.Card, Box.Round).Named("Progress").Sized(340, 80).At(0, -16).Outlined(Palette.Edge, 2).Holding(
+            Shape(Palette.Water, Box.Round).Sized(BarWidth, 14).Pinned(Anchor.Left, 54, -16).Holding(
                 tab.progressBar = Shape(Palette.Gold, Box.Round).Sized(0, 14).Pinned(Anchor.Left)
-                    .Holding(Picture("ui/paper_boat", 64).Named("Boat").Patient().Anchored(Anchor.Right, 0, 18)),
-                Icon("flag", 44, Palette.RedInk).Anchored(Anchor.Right, 14, 20)),
-            Text("", SmallType).Bold().Anchored(Anchor.Right, -44).Set<Label>(label => tab.progressLabel = label));
+                    .Holding(Picture("ui/paper_boat", 76).Named("Boat").Patient().Anchored(Anchor.Right, 0, 24)),
+                Icon("flag", 48, Palette.RedInk).Anchored(Anchor.Right, 12, 26)),
+            Text("", SmallType).Bold().Anchored(Anchor.Right, -42, -2).Set<Label>(label => tab.progressLabel = label));
     }
 }
