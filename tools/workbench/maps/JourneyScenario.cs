@@ -71,6 +71,10 @@ public sealed class JourneyScenario : Scenario
         child.Tap("冰冻花");
         child.Wait(0.5f);
         child.Shot("bag");
+        child.Tap("故事");
+        child.Wait(0.5f);
+        child.Shot("bag-empty");
+        child.Expect(child.Sees("NothingYet"), "an empty tab shows where finds go");
         child.Tap("BagClose");
 
         child.Tap("诗画");

@@ -5,7 +5,7 @@ namespace RPG.Module.Bag;
 /// <summary>The look of the bag: the chest on the map, the panel that it opens, and the card of a find.</summary>
 public static class BagLayout
 {
-    private const float ShelfWidth = 1180, ShelfHeight = 196, TrayHeight = 400;
+    private const float ChestSize = 132, ShelfWidth = 1180, ShelfHeight = 196, TrayHeight = 400;
 
     /// <summary>
     /// The chest's button, its panel and the card. The button stands on the left under the pause button: the map comes
@@ -19,10 +19,10 @@ public static class BagLayout
             getObjClip = VoiceLines.Get("bag/got_item"),
         };
         var bag = new BagCtrl { animFlow = new() };
-        chest = pickUp.boxIcon = new Node("百宝箱").Sized(150, 150).Anchored(Anchor.TopLeft, 112, -262)
+        chest = pickUp.boxIcon = new Node("百宝箱").Sized(ChestSize, ChestSize).Anchored(Anchor.TopLeft, 100, -226)
             .With(Raises(EventField.RPG, "OnBoxClicked")).Holding(
-                Picture("ui/chest_open", 150),
-                pickUp.boxCloseIcon = Picture("ui/chest_closed", 150),
+                Picture("ui/chest_open", ChestSize),
+                pickUp.boxCloseIcon = Picture("ui/chest_closed", ChestSize),
                 Slip("百宝箱"));
 
         // The card is no child of the bag, so that a gift is still shown while the story has the bag switched off.
@@ -40,8 +40,8 @@ public static class BagLayout
                 Plaque("百宝箱").Anchored(Anchor.Top),
                 Row(24, Tab("法宝", "potion", new(), 260), Tab("故事", "scroll", new(), 260))
                     .Tabs(EventField.RPG, "OnBagTab").Giving(out list.tab_Group).At(0, 305),
-                Shelf(list).At(0, 134),
                 Row(40, Picture("ui/chest_open", 240), Text("点一点宝贝，听听它是什么", 44, Palette.SoftInk)).At(0, -196),
+                Shelf(list).At(0, 134),
                 Detail().At(0, -196).Giving(out list.secPanel).As(out var detail),
                 CloseButton(Raises(EventField.RPG, "HideToolBox")).Named("BagClose")))
             .Hidden().With(MapLayers.Pop(MapLayers.Bag), new Group());
@@ -73,9 +73,15 @@ public static class BagLayout
 
     private static Node Shelf(BagListCtrl list) =>
         Shape(Palette.Well, 28).Named("Shelf").Sized(ShelfWidth, ShelfHeight).Outlined(Palette.Edge, 3).Holding(
-            list.emptyHint = Text("还是空的呢，到地图上找一找吧", BodyType, Palette.SoftInk).Hidden(),
+            list.emptyHint = Sheet("Empty", Text("还是空的呢，到地图上找一找吧", BodyType, Palette.SoftInk), NothingYet().At(0, -330))
+                .Hidden(),
             ScrollArea(ShelfWidth - 16, ShelfHeight, new Node("Cells"), horizontal: true)
                 .With(list.scroller = new RecyclingList { Margin = 10 }));
+
+    // Over the invitation to tap a treasure, while there is none: what is found on the map goes into the chest.
+    private static Node NothingYet() =>
+        Shape(Palette.Card).Named("NothingYet").Sized(ShelfWidth, TrayHeight).Holding(
+            Row(36, Icon("map", 150, Palette.GreenInk), Icon("next", 72, Palette.Gold), Picture("ui/chest_open", 240)));
 
     private static Node Cell()
     {
