@@ -62,6 +62,9 @@ public sealed class JourneyScenario : Scenario
         child.WaitFor("GuideVideo");
         child.Wait(2);
         child.Shot("guide");
+        var help = child.WaitFor("帮助").WorldBounds;
+        child.Expect(child.WaitFor("GuideVideo").Subtree().Where(node => node.Name == "rod").All(rod => !rod.WorldBounds.Overlaps(help)),
+            "the guide's scroll leaves the help button's word in sight");
         child.CloseGuide();
     }
 

@@ -32,6 +32,7 @@ public static class BagLayout
     private static Node Panel(Flowchart motions)
     {
         var list = new BagListCtrl { bagCellPrefab = new(Cell), emptyPlace = new(() => Picture("ui/shelf_place", 150)) };
+        var nothingYet = NothingYet().At(0, -196).Hidden();
         var mask = Raises(EventField.RPG, "OnBagMask");
         mask.isAction = false;
         var panel = Sheet("BagPanel",
@@ -40,9 +41,10 @@ public static class BagLayout
                 Plaque("百宝箱").Anchored(Anchor.Top),
                 Row(24, Tab("法宝", "potion", new(), 260), Tab("故事", "scroll", new(), 260))
                     .Tabs(EventField.RPG, "OnBagTab").Giving(out list.tab_Group).At(0, 305),
+                Shelf(list, nothingYet).At(0, 134),
                 Row(40, Picture("ui/chest_open", 240), Text("点一点宝贝，听听它是什么", 44, Palette.SoftInk)).At(0, -196),
-                Shelf(list).At(0, 134),
                 Detail().At(0, -196).Giving(out list.secPanel).As(out var detail),
+                nothingYet,
                 CloseButton(Raises(EventField.RPG, "HideToolBox")).Named("BagClose")))
             .Hidden().With(MapLayers.Pop(MapLayers.Bag), new Group());
 
@@ -71,16 +73,16 @@ public static class BagLayout
         sheet.Active = false;
     }
 
-    private static Node Shelf(BagListCtrl list) =>
+    private static Node Shelf(BagListCtrl list, Node nothingYet) =>
         Shape(Palette.Well, 28).Named("Shelf").Sized(ShelfWidth, ShelfHeight).Outlined(Palette.Edge, 3).Holding(
-            list.emptyHint = Sheet("Empty", Text("还是空的呢，到地图上找一找吧", BodyType, Palette.SoftInk), NothingYet().At(0, -330))
-                .Hidden(),
+            list.emptyHint = Text("还是空的呢，到地图上找一找吧", BodyType, Palette.SoftInk).Hidden()
+                .With(new ShownAlong { other = nothingYet }),
             ScrollArea(ShelfWidth - 16, ShelfHeight, new Node("Cells"), horizontal: true)
                 .With(list.scroller = new RecyclingList { Margin = 10 }));
 
-    // Over the invitation to tap a treasure, while there is none: what is found on the map goes into the chest.
+    // Over the tray of a find while the tab has none: what is found on the map goes into the chest.
     private static Node NothingYet() =>
-        Shape(Palette.Card).Named("NothingYet").Sized(ShelfWidth, TrayHeight).Holding(
+        Shape(Palette.Card).Named("NothingYet").Sized(ShelfWidth + 20, TrayHeight + 20).With(new Blocker()).Holding(
             Row(36, Icon("map", 150, Palette.GreenInk), Icon("next", 72, Palette.Gold), Picture("ui/chest_open", 240)));
 
     private static Node Cell()
