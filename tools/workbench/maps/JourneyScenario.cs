@@ -62,9 +62,9 @@ public sealed class JourneyScenario : Scenario
         child.WaitFor("GuideVideo");
         child.Wait(2);
         child.Shot("guide");
-        var help = child.WaitFor("帮助").WorldBounds;
-        child.Expect(child.WaitFor("GuideVideo").Subtree().Where(node => node.Name == "rod").All(rod => !rod.WorldBounds.Overlaps(help)),
-            "the guide's scroll leaves the help button's word in sight");
+        var help = child.WaitFor("帮助").Find("Word")!.WorldBounds;
+        var rods = child.WaitFor("GuideVideo").Subtree().Where(node => node.Name.StartsWith("rod", StringComparison.Ordinal));
+        child.Expect(rods.All(rod => !rod.WorldBounds.Overlaps(help)), "the guide's scroll leaves the help button's word in sight");
         child.CloseGuide();
     }
 
