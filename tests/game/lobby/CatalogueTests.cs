@@ -64,6 +64,25 @@ public class CatalogueTests : LobbyTest
     }
 
     [Fact]
+    public void TheGradeInViewStandsOutAndTheBoatMoorsAtItsLanding()
+    {
+        Enter();
+        Child.OpenCatalogue();
+        var river = World.Find<GradeRiver>()!;
+        Assert.Equal("一年级", river.Chosen);
+
+        Child.Tap("五年级");
+        Child.Wait(0.5f);
+        var (landing, boat) = (World.Find("五年级")!, river.Node.Get<ScrollBar>()!.Handle!);
+        Assert.Equal(("五年级", true), (river.Chosen, landing.Find(GradeRiver.ChosenMark)!.Active));
+        Assert.Equal(landing.Position.X, boat.Position.X, 1);
+
+        Child.Tap("二年级");
+        Child.Wait(0.5f);
+        Assert.Equal(("二年级", false), (river.Chosen, landing.Find(GradeRiver.ChosenMark)!.Active));
+    }
+
+    [Fact]
     public void AColumnFillsTheCellItWrapsAndAPoemWithoutAPictureGetsTheDefault()
     {
         Enter();

@@ -47,6 +47,13 @@ public class HubTests : LobbyTest
     }
 
     [Fact]
+    public void TheCopybookDoorShowsThePoemsFirstCharacter()
+    {
+        Open(PoemCourseType.Gaming, _ => { });
+        Assert.Equal("床", Child.WaitFor("FirstCharacter").Need<Label>().Text);
+    }
+
+    [Fact]
     public void APoemThatIsGoneGivesAToastAndTheWayBack()
     {
         ProgMgr.Instance.GetProg("99_999_9999").title = "无题";

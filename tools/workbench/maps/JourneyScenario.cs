@@ -51,12 +51,20 @@ public sealed class JourneyScenario : Scenario
     private static void SetOut(Child child)
     {
         child.App.Do(() => Router.Instance.LoadScene("Cabin", TransType.NONE, RouterType.FORWARD));
+        var hand = child.WaitFor("Hint", timeout: 60);
+        child.App.WaitUntil(() => hand.LocalPosition.Y < -200, what: "the hand at the end of its pull");
+        child.App.Step(6);
+        child.Shot("cabin-hand");
+        child.Expect(!hand.WorldBounds.Overlaps(child.WaitFor("古代").WorldBounds), "the hand leaves the word 古代 in sight");
         child.PullLever(0.85f);
         child.Shot("cabin");
         child.FlyFromCabin();
         child.WaitFor("GuideVideo");
         child.Wait(2);
         child.Shot("guide");
+        var help = child.WaitFor("帮助").Find("Word")!.WorldBounds;
+        var rods = child.WaitFor("GuideVideo").Subtree().Where(node => node.Name.StartsWith("rod", StringComparison.Ordinal));
+        child.Expect(rods.All(rod => !rod.WorldBounds.Overlaps(help)), "the guide's scroll leaves the help button's word in sight");
         child.CloseGuide();
     }
 
@@ -66,6 +74,10 @@ public sealed class JourneyScenario : Scenario
         child.Tap("冰冻花");
         child.Wait(0.5f);
         child.Shot("bag");
+        child.Tap("故事");
+        child.Wait(0.5f);
+        child.Shot("bag-empty");
+        child.Expect(child.Sees("NothingYet"), "an empty tab shows where finds go");
         child.Tap("BagClose");
 
         child.Tap("诗画");

@@ -7,7 +7,8 @@ public static class ChatterLayout
     {
         var stack = new NPCSpeakComp { dialFramePool = new(Frame) };
         return new Node("Chatter").With(new Sorting { Layer = SortingLayers.MapSky, Order = MapOrder.Marks }, stack)
-            .Holding(stack.content = Column(10).Pivoted(Anchor.Bottom));
+            .Holding(stack.content = Column(10).Pivoted(Anchor.Bottom))
+            .With(new ClearOfFigures { content = stack.content });
     }
 
     /// <summary>Sets a stack that is a character's child just over its head.</summary>

@@ -74,14 +74,16 @@ public static class CabinScene
             slider.Track = new Node("Track").Sized(100, LeverTravel).Rotated(180).Holding(
                 slider.Handle = Picture("cabin/slider_handle").Named("Handle").Rotated(180)));
 
+    // The hand stops its pull a little short of the bottom, so that it never covers the word 古代 below the lever.
     private static Node PullingHand()
     {
+        const float ShortOfTheEnd = 120;
         var top = new Vector2(LeverX + 50, LeverY + LeverTravel / 2 - 90);
         var hand = Picture("ui/hand", 150).Named("Hint").Hidden();
         return hand.With(new Animator { Initial = "Pull" }.State("Pull", () => hand.Sequence()
             .Call(() => hand.LocalPosition = top)
             .Wait(0.4f)
-            .Append(hand.LocalMoveYTo(top.Y - LeverTravel, 1.3f).Eased(Ease.InOutSine))
+            .Append(hand.LocalMoveYTo(top.Y - LeverTravel + ShortOfTheEnd, 1.3f).Eased(Ease.InOutSine))
             .Wait(0.4f)
             .Looped()));
     }

@@ -10,8 +10,9 @@ public static class GuideVideoLayout
         return Sheet("GuideVideo",
             guide.mask = Scrim(),
             guide.content = new Node("Content").Holding(
-                Scroll(1440, 860).At(0, -30).Holding(
-                    new Node("Film").Sized(1280, 720).At(0, -14).With(guide.videoPlayer).Holding(
+                // Narrow enough that its rods leave the help button's word, in the corner beside it, in sight.
+                Scroll(1360, 815).At(0, -30).Holding(
+                    new Node("Film").Sized(1200, 675).At(0, -14).With(guide.videoPlayer).Holding(
                         guide.finishLayer = Scrim(0.5f).Named("FilmEnded").Hidden().Holding(
                             Row(56,
                                 SecondaryButton("再看一遍", "replay", Raises(EventField.RPG, "OnGuideVideoReplayBtn")),

@@ -3,6 +3,14 @@ namespace RPG.Module.Map.UI;
 /// <summary>The controls under the child's thumbs: the stick on the left, talk and tips on the right.</summary>
 public static class MapButtons
 {
+    public const float TipsSize = 124, TalkSize = 168;
+
+    /// <summary>
+    /// Where, from the button's middle and in the world's units, the pointing hand's fingertip touches a round button of
+    /// this size: on its upper right rim, so that the hand lies beside the button and leaves its face and word in sight.
+    /// </summary>
+    public static Vector2 AtTheRim(Node button, float size) => new Vector2(0.36f, 0.36f) * size * button.WorldScale;
+
     public static Node Stick(Joystick joystick) =>
         new Node("Joystick").Sized(400, 400).Anchored(Anchor.BottomLeft, 220, 210).With(joystick).Holding(
             Picture("map/stick_base", 300),
@@ -16,7 +24,7 @@ public static class MapButtons
                 TalkButton(tips.talkLightNode = talk.lightNode = new Node("Light").Hidden())),
             new Node("Tips").Anchored(Anchor.BottomRight, -370, 128).With(tips).Holding(
                 tips.lightNode = Halo(250).Named("Light").Hidden(),
-                IconButton("提示", "tips", Raises(EventField.RPG, "OnTipsBtn"), size: 124)));
+                IconButton("提示", "tips", Raises(EventField.RPG, "OnTipsBtn"), size: TipsSize)));
     }
 
     /// <summary>The mark over the head of a character who can be talked to; it stands in the world.</summary>
@@ -32,9 +40,8 @@ public static class MapButtons
     // Plain wood while nobody is near; its light is a red face in a halo, under the icon and the word.
     private static Node TalkButton(Node light)
     {
-        const float size = 168;
-        var button = IconButton("对话", "talk", Raises(EventField.RPG, "OnTalkBtn"), Palette.WoodFace, size).Holding(light);
-        light.Holding(Halo(330), Shape(Palette.RedFace, Box.Round).Sized(size, size).Outlined(Palette.Cream).With(new Gloss()));
+        var button = IconButton("对话", "talk", Raises(EventField.RPG, "OnTalkBtn"), Palette.WoodFace, TalkSize).Holding(light);
+        light.Holding(Halo(330), Shape(Palette.RedFace, Box.Round).Sized(TalkSize, TalkSize).Outlined(Palette.Cream).With(new Gloss()));
         light.SiblingIndex = 0;
         return button;
     }

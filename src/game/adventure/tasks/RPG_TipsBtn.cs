@@ -27,7 +27,7 @@ public sealed class RPG_TipsBtn : Component
     // An opening dialog may hide the button before the hand has come; it then comes when the button is back.
     protected override void OnEnable() => After(2, () =>
     {
-        if (!wasPointedAt) StartRoutine(GuideHandMgr.Instance.ClickOn(Node));
+        if (!wasPointedAt) StartRoutine(GuideHandMgr.Instance.ClickOn(Node, MapButtons.AtTheRim(Node, MapButtons.TipsSize)));
         wasPointedAt = true;
     });
 

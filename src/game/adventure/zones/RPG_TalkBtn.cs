@@ -23,7 +23,7 @@ public sealed class RPG_TalkBtn : Component
         if (c == currClickable2D) return;
         Offer(c);
         MsgV2.Broadcast(EventField.RPG, "HideTipsBtn");
-        if (!isShowGuideHand) StartRoutine(GuideHandMgr.Instance.ClickOn(Node));
+        if (!isShowGuideHand) StartRoutine(GuideHandMgr.Instance.ClickOn(Node, MapButtons.AtTheRim(Node, MapButtons.TalkSize)));
         isShowGuideHand = true;
     }
 

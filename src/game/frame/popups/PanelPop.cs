@@ -77,9 +77,12 @@ public abstract class PanelPop : Component
         return Node.Sequence();
     }
 
+    private const string NightGold = "#FFD36B";
+
     // Bodies mark their accents in a bright green and a bright blue, which cannot be read on every paper.
+    // By night both take the stars' gold, the one accent of the night palette that reads on its cards.
     private string InReadableInks(string text) => Node.GetInParents<Lighting>() is { IsNight: true }
-        ? text.Replace("#558cff", "#9DBEFF")
+        ? text.Replace("#558cff", NightGold).Replace("#8DFF7C", NightGold)
         : text.Replace("#558cff", "#2A5DC4").Replace("#8DFF7C", "#27705E");
 
     // The first answer counts; a second tap while the pop-up closes does not.

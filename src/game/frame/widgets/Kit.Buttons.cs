@@ -30,9 +30,10 @@ public static partial class Kit
     /// <summary>The way back, in the corner where every screen has it.</summary>
     public static Node BackButton(CustomBtn behaviour) => IconButton("返回", "back", behaviour).Anchored(Anchor.TopLeft, 96, -84);
 
-    /// <summary>The way out of a panel, on the panel's top right corner.</summary>
+    /// <summary>The way out of a panel, on the panel's top right corner, in place of the curl there.</summary>
     public static Node CloseButton(CustomBtn behaviour) =>
-        IconButton("关闭", "close", behaviour, Palette.WoodFace, TouchSize).Anchored(Anchor.TopRight, -20, -20).Loose();
+        IconButton("关闭", "close", behaviour, Palette.WoodFace, TouchSize).Anchored(Anchor.TopRight, -20, -20).Loose()
+            .With(new TakesTheCorner());
 
     /// <summary>Makes any node a button, which pales while it is not enabled.</summary>
     public static Node Pressable(this Node node, CustomBtn behaviour) => node.With(behaviour, new PaleWhenDisabled());

@@ -2,6 +2,9 @@ namespace Game.Frame.Widgets;
 
 public static partial class Kit
 {
+    /// <summary>The name of a card's top right curl, where its close button goes in its stead.</summary>
+    public const string TopRightCurl = "TopRightCurl";
+
     /// <summary>A sheet of paper with cloud curls in its corners. The pointer does not pass through it.</summary>
     public static Node Card(float width, float height) =>
         Shape(Palette.Card, 36).Named("Card").Sized(width, height).Outlined(Palette.Edge).Shadowed()
@@ -43,7 +46,7 @@ public static partial class Kit
     private static IEnumerable<Node> Corners(float inset) =>
         from corner in new[] { Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight }
         let inward = Vector2.One - 2 * corner
-        select Picture("ui/corner").Tinted(Palette.Edge).Loose()
+        select Picture("ui/corner").Named(corner == Anchor.TopRight ? TopRightCurl : "Curl").Tinted(Palette.Edge).Loose()
             .Anchored(corner, inward.X * (36 + inset), inward.Y * (36 + inset))
             .Set(curl => curl.LocalScale = new(inward.X, -inward.Y));
 

@@ -5,9 +5,12 @@ namespace RPG.Module.Bag;
 /// <summary>The look of the bag: the chest on the map, the panel that it opens, and the card of a find.</summary>
 public static class BagLayout
 {
-    private const float ShelfWidth = 1180, ShelfHeight = 196, TrayHeight = 400;
+    private const float ChestSize = 132, ShelfWidth = 1180, ShelfHeight = 196, TrayHeight = 400;
 
-    /// <summary>The chest's button, its panel and the card. The button stands under the picture, on the right.</summary>
+    /// <summary>
+    /// The chest's button, its panel and the card. The button stands on the left under the pause button: the map comes
+    /// into sight from the right as the party walks on, and what is there to be found must not hide under a button.
+    /// </summary>
     public static Node Build(out Node chest)
     {
         var pickUp = new BagGetItemUI
@@ -17,10 +20,10 @@ public static class BagLayout
             findClip = AudioManager.Instance.GetClip("item"),
         };
         var bag = new BagCtrl { animFlow = new() };
-        chest = pickUp.boxIcon = new Node("百宝箱").Sized(150, 150).Anchored(Anchor.TopRight, -112, -340)
+        chest = pickUp.boxIcon = new Node("百宝箱").Sized(ChestSize, ChestSize).Anchored(Anchor.TopLeft, 100, -226)
             .With(Raises(EventField.RPG, "OnBoxClicked")).Holding(
-                Picture("ui/chest_open", 150),
-                pickUp.boxCloseIcon = Picture("ui/chest_closed", 150),
+                Picture("ui/chest_open", ChestSize),
+                pickUp.boxCloseIcon = Picture("ui/chest_closed", ChestSize),
                 Slip("百宝箱"));
 
         // The card is no child of the bag, so that a gift is still shown while the story has the bag switched off.
@@ -30,6 +33,7 @@ public static class BagLayout
     private static Node Panel(Flowchart motions)
     {
         var list = new BagListCtrl { bagCellPrefab = new(Cell), emptyPlace = new(() => Picture("ui/shelf_place", 150)) };
+        var nothingYet = NothingYet().At(0, -196).Hidden();
         var mask = Raises(EventField.RPG, "OnBagMask");
         mask.isAction = false;
         var panel = Sheet("BagPanel",
@@ -38,9 +42,10 @@ public static class BagLayout
                 Plaque("百宝箱").Anchored(Anchor.Top),
                 Row(24, Tab("法宝", "potion", new(), 260), Tab("故事", "scroll", new(), 260))
                     .Tabs(EventField.RPG, "OnBagTab").Giving(out list.tab_Group).At(0, 305),
-                Shelf(list).At(0, 134),
+                Shelf(list, nothingYet).At(0, 134),
                 Row(40, Picture("ui/chest_open", 240), Text("点一点宝贝，听听它是什么", 44, Palette.SoftInk)).At(0, -196),
                 Detail().At(0, -196).Giving(out list.secPanel).As(out var detail),
+                nothingYet,
                 CloseButton(Raises(EventField.RPG, "HideToolBox")).Named("BagClose")))
             .Hidden().With(MapLayers.Pop(MapLayers.Bag), new Group());
 
@@ -69,11 +74,17 @@ public static class BagLayout
         sheet.Active = false;
     }
 
-    private static Node Shelf(BagListCtrl list) =>
+    private static Node Shelf(BagListCtrl list, Node nothingYet) =>
         Shape(Palette.Well, 28).Named("Shelf").Sized(ShelfWidth, ShelfHeight).Outlined(Palette.Edge, 3).Holding(
-            list.emptyHint = Text("还是空的呢，到地图上找一找吧", BodyType, Palette.SoftInk).Hidden(),
+            list.emptyHint = Text("还是空的呢，到地图上找一找吧", BodyType, Palette.SoftInk).Hidden()
+                .With(new ShownAlong { other = nothingYet }),
             ScrollArea(ShelfWidth - 16, ShelfHeight, new Node("Cells"), horizontal: true)
                 .With(list.scroller = new RecyclingList { Margin = 10 }));
+
+    // Over the tray of a find while the tab has none: what is found on the map goes into the chest.
+    private static Node NothingYet() =>
+        Shape(Palette.Card).Named("NothingYet").Sized(ShelfWidth + 20, TrayHeight + 20).With(new Blocker()).Holding(
+            Row(36, Icon("map", 150, Palette.GreenInk), Icon("next", 72, Palette.Gold), Picture("ui/chest_open", 240)));
 
     private static Node Cell()
     {

@@ -46,8 +46,16 @@ internal static class AvatarLayouts
             item.pricIcon = Shape(Palette.Card, Box.Round).Named("Price").At(0, -36).Outlined(Palette.Edge, 2)
                 .With(new StackLayout { Gap = 4, Padding = new(12, 0, 18, 0) })
                 .Holding(Star(40), Text("", 36).Bold().Giving(out item.pricLabel)),
-            new Node("Deal").Sized(184, 58).At(0, -97)
-                .With(item.purcBtnBack = new Box { Color = Palette.RedFace, Radius = Box.Round })
+            Ribbon().With(item.purcBtnBack = new Box { Color = Palette.RedFace })
                 .Holding(Text("兑换", 36, Palette.Cream).Bold().Giving(out item.btnLabel)));
+    }
+
+    // A flat band across the card, edge to edge, so that it reads as the card's own label and the whole card as the button.
+    private static Node Ribbon()
+    {
+        var ribbon = new Node("Deal");
+        (ribbon.AnchorMin, ribbon.AnchorMax, ribbon.Pivot) = (new(0, 0), new(1, 0), new(0.5f, 0));
+        (ribbon.SizeDelta, ribbon.AnchoredPosition) = (new(-6, 56), new(0, 26));
+        return ribbon;
     }
 }

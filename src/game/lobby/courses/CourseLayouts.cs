@@ -7,7 +7,7 @@ namespace Game.Lobby.Courses;
 internal static class CourseLayouts
 {
     private const EventField Lobby = EventField.LOBBY;
-    private const float ThumbWidth = 438, RollSeconds = 0.55f, FadeSeconds = 0.2f, TabsAfterSeconds = 0.05f;
+    private const float ThumbWidth = 438, TitleSize = 52, RollSeconds = 0.55f, FadeSeconds = 0.2f, TabsAfterSeconds = 0.05f;
 
     private static readonly Rect Strip = Rect.Around(new(200, 146), new(1330, 296));
     private static readonly Rect Open = Rect.Around(Vector2.Zero, new(1800, 600));
@@ -47,9 +47,13 @@ internal static class CourseLayouts
                 river.bank = new Node("Bank").Sized(1400, 0).At(0, -70),
                 bar.Handle = Picture("ui/paper_boat", 124).Named("Boat").Patient().At(0, 38)));
 
+        // The chosen landing is the green of a held tool, rimmed in gold, with its flag and name in cream.
         static Node Landing(string name, CustomBtn behaviour) =>
             Shape(Palette.Card, 28).Named(name).Sized(188, TouchSize).Outlined(Palette.Edge, 3).Shadowed(6).Pressable(behaviour)
-                .Holding(Row(6, Icon("flag", 40, Palette.RedInk), Text(name, 36, Palette.GreenInk).Bold()));
+                .Holding(
+                    Row(6, Icon("flag", 40, Palette.RedInk), Text(name, 36, Palette.GreenInk).Bold()),
+                    Shape(Palette.GreenFace, 28).Named(GradeRiver.ChosenMark).Filling(0).Outlined(Palette.Gold, 5).Hidden()
+                        .Holding(Row(6, Icon("flag", 40, Palette.Cream), Text(name, 36, Palette.Cream).Bold())));
     }
 
     private static Node Header() =>
@@ -64,10 +68,11 @@ internal static class CourseLayouts
             courseBtn = CardPress(Lobby, "OnCourseItem"),
             badges = [.. Enumerable.Range(1, 3).Select(range => Sprite.Load($"art/lobby/badge_{range}"))],
             defaultThumb = Sprite.Load("art/lobby/no_thumb"),
+            titleSize = TitleSize,
         };
         return Tile(472, 500).Named("Course").With(item.courseBtn, item).Holding(
             Painting(ThumbWidth).Pinned(Anchor.Top, 0, -14).Giving(out item.thumb),
-            Title("", 52).Within(448, 112).At(0, -128).Set<Label>(label => label.LineHeight = 1.15f).Giving(out item.title),
+            Title("", TitleSize).Within(448, 112).At(0, -128).Set<Label>(label => label.LineHeight = 1.15f).Giving(out item.title),
             Text("", 36, Palette.SoftInk).At(0, -208).Giving(out item.poet),
             item.eduRequiredIcon = Shape(Palette.RedFace, 10).Named("Required").Sized(88, 48)
                 .Anchored(Anchor.BottomRight, -62, 42).Holding(Text("必背", SmallType, Palette.Cream).Bold()),

@@ -6,6 +6,8 @@ public sealed class CourseListItem : Component
     public const float CellViewSize = 505;
 
     public Label title = null!, poet = null!;
+    /// <summary>The title's size when it fits on one line; a longer one is broken or made smaller.</summary>
+    public float titleSize = 52;
     public Image thumb = null!, badge = null!;
     public Node? eduRequiredIcon;
     public CustomBtn courseBtn = null!;
@@ -15,7 +17,8 @@ public sealed class CourseListItem : Component
 
     public void InitCourseItem(PoemBrief brief)
     {
-        (title.Text, poet.Text) = ($"《{brief.title}》", brief.poetName);
+        (title.Text, title.FontSize) = TitleFit.Lines(BookTitle.Of(brief.title), title.Node.Width, titleSize);
+        poet.Text = brief.poetName;
         thumb.Sprite = Sprite.Load(brief.thumb) ?? defaultThumb;
         eduRequiredIcon?.Active = brief.isEduRequired;
         (courseBtn as CustomBtn_Event)?.AddEventOption("poemAddr", brief.GetPoemAddr());

@@ -7,7 +7,7 @@ namespace Game.Lobby.Hub;
 public static class HubScene
 {
     private const EventField Hub = EventField.SECOND_PANEL;
-    private const float BarWidth = 200;
+    private const float BarWidth = 180;
 
     public static Node Build()
     {
@@ -20,7 +20,8 @@ public static class HubScene
                 Row(56,
                     Door("冒险", "boat", "adventure", Palette.GreenFace, "OnRPGTab", hub.rpgTab, isLocked: false)
                         .Holding(Progress(hub.rpgTab)),
-                    Door("写字", "brush", "copybook", Palette.RedFace, "OnWriteTab", hub.writeTab),
+                    Door("写字", "brush", "copybook", Palette.RedFace, "OnWriteTab", hub.writeTab)
+                        .Holding(FirstCharacter(hub.page)),
                     Door("报告", "report", "report", Palette.WoodFace, "OnReportTab", hub.reportTab)).At(0, -285)).Hidden(),
             Friends(0.56f, "lobby/write", "lobby/report").At(-850, -516),
             hub.toastPlace = new Node("ToastPlace").At(0, -48),
@@ -44,12 +45,20 @@ public static class HubScene
             Shape(face, Box.Round).Sized(300, 96).Anchored(Anchor.Bottom, 0, 68).Shadowed(6)
                 .Holding(Row(14, Icon(icon, 54, Palette.Cream), Text(word, 52, Palette.Cream).Bold())));
 
+    // On the practice sheet that the door's painting leaves empty, turned as the sheet is.
+    private static Node FirstCharacter(PoemPage page) =>
+        Text("", 120, Palette.Ink.Day).Bold().Named("FirstCharacter").At(-13, 60).Set(node => node.Rotation = 4)
+            .Set<Label>(label => page.firstCharacter = label);
+
+    // A child who cannot read a number sees the paper boat sail along its river towards the flag.
     private static Node Progress(SecondPanelTab tab)
     {
         tab.barFullWidth = BarWidth;
-        return Shape(Palette.Card, Box.Round).Named("Progress").Sized(330, 48).At(0, -28).Outlined(Palette.Edge, 2).Holding(
-            Shape(Palette.Well, Box.Round).Sized(BarWidth, 20).Pinned(Anchor.Left, 18)
-                .Holding(tab.progressBar = Shape(Palette.Gold, Box.Round).Sized(0, 20).Pinned(Anchor.Left)),
-            Text("", SmallType).Bold().Anchored(Anchor.Right, -56).Set<Label>(label => tab.progressLabel = label));
+        return Shape(Palette.Card, Box.Round).Named("Progress").Sized(340, 80).At(0, -16).Outlined(Palette.Edge, 2).Holding(
+            Shape(Palette.Water, Box.Round).Sized(BarWidth, 14).Pinned(Anchor.Left, 54, -16).Holding(
+                tab.progressBar = Shape(Palette.Gold, Box.Round).Sized(0, 14).Pinned(Anchor.Left)
+                    .Holding(Picture("ui/paper_boat", 76).Named("Boat").Patient().Anchored(Anchor.Right, 0, 24)),
+                Icon("flag", 48, Palette.RedInk).Anchored(Anchor.Right, 12, 26)),
+            Text("", SmallType).Bold().Anchored(Anchor.Right, -42, -2).Set<Label>(label => tab.progressLabel = label));
     }
 }

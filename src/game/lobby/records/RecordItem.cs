@@ -21,7 +21,7 @@ public sealed class RecordItem : Component
         itemData = record;
         // The title as the course list has it now, which a correction may have changed since the record was made.
         var listing = LobbyCtrl.FindListing(record.info.id);
-        titleLabel.Text = $"《{listing?.title ?? record.title}》";
+        titleLabel.Text = BookTitle.Of(listing?.title ?? record.title);
         var written = CurrentChar(record);
         wordLabel.Text = written?.info.id ?? "";
         (charImage.Node.Active, quesObj.Active) = (written is not null, written is null);

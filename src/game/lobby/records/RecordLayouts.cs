@@ -38,7 +38,8 @@ internal static class RecordLayouts
             Picture("lobby/char_grid", 116).Anchored(Anchor.TopRight, -76, -182).Holding(
                 Text("", 88, Palette.Ink.Day.WithAlpha(0.22f)).Giving(out item.wordLabel),
                 new Node("Writing").Filling(6).With(item.charImage = new()),
-                item.quesObj = Icon("question", 72, Palette.SoftInk.Day).Named("Question")),
+                // Nothing written yet: a brush waits on the grid, where a question mark would only puzzle a child.
+                item.quesObj = Icon("brush", 72, Palette.GreenInk.Day.WithAlpha(0.6f)).Named("Question")),
             Title("", 40).Within(356, 68).At(0, -84).Set<Label>(label => label.LineHeight = 1.05f).Giving(out item.titleLabel),
             Row(2, item.starIcons.Select(star => Star(48, earned: false).Tinted(Unlit).Holding(star)))
                 .Pinned(Anchor.BottomLeft, 16, 34),

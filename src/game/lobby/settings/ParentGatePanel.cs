@@ -8,7 +8,8 @@ public static class ParentGatePanel
         var gate = new ParentGateCtrl();
         return Sheet("ParentGate",
             Scrim(),
-            Card(new Padding(96, 64), 36,
+            // Low enough that its close button clears the star counter at the top of the lobby behind it.
+            Card(new Padding(96, 32), 28,
                 Row(20, Icon("parent", 72, Palette.RedInk), Title("请家长来回答", color: Palette.RedInk)),
                 Row(24,
                     Title("", 84).Giving(out gate.formulaLabel),

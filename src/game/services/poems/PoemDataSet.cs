@@ -51,7 +51,7 @@ public sealed class PoemDataSet
     /// <summary>The number of characters in the longest line.</summary>
     public int GetMaxRowNum() => content.Select(line => line.GetCharNum()).DefaultIfEmpty().Max();
 
-    public string GetTitleString() => $"《{title.wordString}》";
+    public string GetTitleString() => BookTitle.Of(title.wordString);
 
     public string GetPoetString() => authorData.GetDynastyAuthorString();
 

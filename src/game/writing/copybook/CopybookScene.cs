@@ -66,10 +66,11 @@ public static class CopybookScene
 
     private static Node Opening(WriteSceneStart opening)
     {
-        const float floor = -480;
+        // She stands on the paper's lower edge, small enough to keep the star row below her in sight.
+        const float floor = -392;
         (opening.clip1, opening.clip2) = ("exercise/hello", "exercise/listen");
         (opening.clip3, opening.clip4) = ("exercise/your_turn", "exercise/pens");
-        opening.ipSkeleton = new("zhilan") { StartAnimation = "run", ArtScale = 1.1f };
+        opening.ipSkeleton = new("zhilan") { StartAnimation = "run", ArtScale = 0.95f };
         return opening.startNode = Sheet("Opening",
             opening.middleSpawn = new Node("Middle").At(370, floor),
             opening.endSpawn = new Node("Exit").At(1300, floor),

@@ -35,6 +35,7 @@ public static class LoginSteps
         child.Tap("登出");
         child.App.WaitUntil(() => child.CanTap("确定"), what: "the question");
         child.Shot("logout");
+        child.Expect(!World.FindAll<Label>().Any(label => label.Text.Contains("#8DFF7C")), "the question's note is in the book's inks");
         child.Tap("确定");
         child.WaitFor("绑定手机号");
         child.Expect(!UserMgr.Instance.IsPhoneLogin() && child.Sees("注册登录"), "a visitor is left");

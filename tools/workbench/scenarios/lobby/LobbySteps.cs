@@ -29,7 +29,7 @@ public static class LobbySteps
 
     /// <summary>Drags the open catalogue on until the poem is in reach, and gives its cell.</summary>
     public static Node ScrollToPoem(this Child child, string title) =>
-        child.ScrollTo<CourseListItem>("Poems", item => item.title.Text == $"《{title}》", title);
+        child.ScrollTo<CourseListItem>("Poems", item => item.title.Text.Replace("\n", "") == BookTitle.Of(title), title);
 
     /// <summary>From the lobby to a poem's hub, by its learning record.</summary>
     public static void OpenRecord(this Child child, string title)

@@ -32,7 +32,8 @@ internal sealed class WritingDesk
             Paper().At(Middle, -4),
             IconButton("读音", "speaker", new(), size: TouchSize).With(Calls(Panel.OnSoundBtnClicked)).At(70, Above),
             Shape(Palette.Card, 32).Sized(380, 108).Outlined(Palette.Edge, 3).Shadowed(6).At(Middle, Above - 16)
-                .Holding(Text("", 72).Named("Pinyin").At(0, 4).Giving(out Panel.pinyinLabel)),
+                .Holding(Text("", 72).Named("Pinyin").At(0, 4).Giving(out Panel.pinyinLabel))
+                .With(new FilledPill { label = Panel.pinyinLabel }),
             IconButton("字典", "dictionary", new(), size: TouchSize).With(Calls(Panel.OnExplainBtnClicked)).At(670, Above),
             SmallDemo().At(Side, 430),
             PenBox = Tools(palette).At(Side, -48).Hidden(),
