@@ -140,7 +140,7 @@ public class CatalogueTests : LobbyTest
         Records.FindPoem(moon)!.title = "古朗月行";
         Enter();
         var cell = Child.ScrollToRecord("古朗月行").Need<RecordItem>();
-        Assert.Equal("《古朗月行(节选)》", cell.titleLabel.Text);
+        Assert.Equal("《古朗月行（节选）》", cell.titleLabel.Text);
         Child.OpenRecord("古朗月行");
         Assert.Equal((moon, "古朗月行(节选)"), (PoemMgr.Instance.GetCurrPoemId(), PoemMgr.Instance.currPoem!.title.wordString));
     }
