@@ -22,8 +22,9 @@ public static class PoemLayout
     {
         var cell = new CharGen();
         return new Node("Char").Sized(94, 148).With(cell).Holding(
-            // A little over the least size, for a panel that has to shrink a long line to fit still reads.
-            Text("", SmallType + 2).Within(92, 46).At(0, 46).Giving(out cell.pinyinLabel),
+            // A little over the least size, for a panel that has to shrink a long line to fit still reads. A reading of six
+            // letters may reach over the cell's edges, into the gap beside it, rather than be shrunk.
+            Text("", SmallType + 2).Within(120, 46).At(0, 46).Giving(out cell.pinyinLabel),
             Text("", 78).Bold().At(0, -20).Giving(out cell.chineseLabel));
     }
 
