@@ -20,8 +20,12 @@ public static class Launcher
         var settings = SettingsFile.Load(options, Environment.GetEnvironmentVariables());
         var platform = settings.Choice<Platform>("platform");
         var graphics = settings.Choice<Graphics>("graphics");
+        // A folder in use is told of before the display is looked for, and a new one is made only once there is one.
+        DataFolderLock.CheckCanBeMade(options.DataFolder);
+        var existed = Directory.Exists(options.DataFolder);
+        using var heldAtOnce = existed ? DataFolderLock.Take(options.DataFolder) : null;
         GameWindow.RequireDisplay(App.Title);
-        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var folderLock = existed ? null : DataFolderLock.Take(options.DataFolder);
         JitProfile.Start(options.DataFolder, ".startup-profile");
 
         // Drawing the icon while the window opens also readies the SVG reader for the first screen.

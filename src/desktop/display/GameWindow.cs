@@ -97,13 +97,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo(string title)
     {
+        // With no display named at all, asking for one would only have the system's libraries print their own errors.
+        if (OperatingSystem.IsLinux() && !HasDisplayNamed("DISPLAY") && !HasDisplayNamed("WAYLAND_DISPLAY")) throw NoDisplay();
         SDL_SetAppMetadata(title, (string?)null, "paperboat");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Without a display SDL settles for a driver that shows nothing, and the app would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("There is no display to open the window on: start Paper Boat from a graphical desktop.");
+            throw NoDisplay();
     }
+
+    private static bool HasDisplayNamed(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    private static StartupException NoDisplay() =>
+        new("There is no display to open the window on: start Paper Boat from a graphical desktop.");
 
     private static (int Width, int Height) FittingSize()
     {

@@ -15,7 +15,7 @@ public static class DataFolderLock
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"The data folder {folder} cannot be made: choose another with --data.");
+            throw CannotBeMade(folder);
         }
 
         var path = Path.Combine(folder, ".lock");
@@ -32,4 +32,17 @@ public static class DataFolderLock
             return null;
         }
     }
+
+    /// <summary>Refuses a folder that a file stands in the way of, without making anything.</summary>
+    public static void CheckCanBeMade(string folder)
+    {
+        for (var path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path)) throw CannotBeMade(folder);
+            if (Directory.Exists(path)) return;
+        }
+    }
+
+    private static StartupException CannotBeMade(string folder) =>
+        new($"The data folder {folder} cannot be made: choose another with --data.");
 }
