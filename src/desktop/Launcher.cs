@@ -21,11 +21,13 @@ public static class Launcher
         var platform = settings.Choice<Platform>("platform");
         var graphics = settings.Choice<Graphics>("graphics");
         using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var log = new DesktopLog(options.DataFolder);
         JitProfile.Start(options.DataFolder, ".startup-profile");
 
         // Drawing the icon while the window opens also readies the SVG reader for the first screen.
         var drawingIcon = Task.Run(WindowIcon.Draw);
         using var window = new GameWindow(App.Title, options.WindowSize, graphics);
+        using var summons = Summons.Watch(options.DataFolder, GameWindow.AskToComeForward);
 
         var device = new DesktopDevice(window, platform);
         using var run = new Run(new()
@@ -33,7 +35,7 @@ public static class Launcher
             DataFolder = options.DataFolder,
             Device = device,
             Settings = settings,
-            Logger = new ConsoleLog(),
+            Logger = log,
             Seed = Random.Shared.Next(),
         });
         Log.Info($"Drawing with {window.Graphics}; data in {options.DataFolder}");

@@ -82,6 +82,23 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>What another thread posts to have the window brought forward, as by <see cref="ComeForward"/>.</summary>
+    internal static uint ComeForwardEvent { get; } = SDL_RegisterEvents(1);
+
+    /// <summary>From any thread: asks the window's thread to show the window in front, minimised or not.</summary>
+    public static void AskToComeForward()
+    {
+        var forward = new SDL_Event { type = ComeForwardEvent };
+        SDL_PushEvent(&forward);
+    }
+
+    /// <summary>Where the system allows it: some only make the window's button flash in the task bar.</summary>
+    internal void ComeForward()
+    {
+        SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
     internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     internal void SetIcon(SharedPixels icon) => SDL_SetWindowIcon(Handle, icon.Surface);

@@ -25,7 +25,7 @@ public sealed class CosUtil : Component
 
     public async Task<bool> Upload(string path, byte[] data)
     {
-        var (status, _) = await Transfer(async store =>
+        var (status, _) = await Transfer(path, async store =>
         {
             await store.Put(path, data);
             Log.Info($"upload info: {path}, {data.Length} bytes");
@@ -49,7 +49,7 @@ public sealed class CosUtil : Component
     public Task<(int Status, byte[]? Data)> Fetch(string path)
     {
         Log.Info($"start download: {path}");
-        return Transfer(async store =>
+        return Transfer(path, async store =>
         {
             var data = await store.Get(path, (done, total) => Log.Info($"progress = {done * 100.0 / Math.Max(1, total):##.##}%"));
             Log.Info($"download info: {path}, {data.Length} bytes");
@@ -61,7 +61,7 @@ public sealed class CosUtil : Component
     public async Task<string> CheckExist(string remotePath)
     {
         Log.Info("start check process");
-        var (_, keys) = await Transfer(store => store.List(remotePath));
+        var (_, keys) = await Transfer(remotePath, store => store.List(remotePath));
         if (keys is null) return "fail";
         Log.Info($"check result: {keys.Count} objects");
         Log.Info($"check info: prefix {remotePath}");
@@ -93,12 +93,18 @@ public sealed class CosUtil : Component
             : new FolderStore(Path.Combine(Run.Current.DataFolder, "Store"));
     }
 
-    private async Task<(int Status, T? Result)> Transfer<T>(Func<IObjectStore, Task<T>> work) where T : class
+    private async Task<(int Status, T? Result)> Transfer<T>(string key, Func<IObjectStore, Task<T>> work) where T : class
     {
         var store = GetCosServer();
         try
         {
             return (200, await Background.Start(() => work(store)));
+        }
+        catch (StoreException failure) when (failure.Status == StoreException.NoSuchKey)
+        {
+            // What has never been copied is not there yet, as on every first start: that is no failure.
+            Log.Info($"Nothing in the store yet under {key}");
+            return (failure.Status, null);
         }
         catch (StoreException failure)
         {
