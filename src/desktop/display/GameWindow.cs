@@ -110,6 +110,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(title, (string?)null, "paperboat");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // A desktop on Wayland names its display. Without one, the Wayland library would look for it all the same, and
+        // say on the console that it found none, before X11 is tried.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Without a display SDL settles for a driver that shows nothing, and the app would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open the window on: start Paper Boat from a graphical desktop.");
