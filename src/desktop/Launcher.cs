@@ -26,11 +26,13 @@ public static class Launcher
         using var heldAtOnce = existed ? DataFolderLock.Take(options.DataFolder) : null;
         GameWindow.RequireDisplay(App.Title);
         using var folderLock = existed ? null : DataFolderLock.Take(options.DataFolder);
+        using var log = new DesktopLog(options.DataFolder);
         JitProfile.Start(options.DataFolder, ".startup-profile");
 
         // Drawing the icon while the window opens also readies the SVG reader for the first screen.
         var drawingIcon = Task.Run(WindowIcon.Draw);
         using var window = new GameWindow(App.Title, options.WindowSize, graphics);
+        using var summons = Summons.Watch(options.DataFolder, GameWindow.AskToComeForward);
 
         var device = new DesktopDevice(window, platform);
         using var run = new Run(new()
@@ -38,7 +40,7 @@ public static class Launcher
             DataFolder = options.DataFolder,
             Device = device,
             Settings = settings,
-            Logger = new ConsoleLog(),
+            Logger = log,
             Seed = Random.Shared.Next(),
         });
         Log.Info($"Drawing with {window.Graphics}; data in {options.DataFolder}");

@@ -53,6 +53,9 @@ internal sealed unsafe class MainLoop(Run run, GameWindow window, Speaker speake
             case SDL_EventType.SDL_EVENT_KEY_DOWN when happening.key.key == SDL_Keycode.SDLK_F11:
                 if (!happening.key.repeat) window.ToggleFullScreen();
                 break;
+            case var type when (uint)type == GameWindow.ComeForwardEvent:
+                window.ComeForward();
+                break;
             case >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST:
                 SetPaused(window.IsMinimised);
                 break;

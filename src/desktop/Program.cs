@@ -1,6 +1,7 @@
 using Desktop;
 using Desktop.Startup;
 
+Utf8Console.Use();
 try
 {
     if (CommandLine.Parse(args, Console.Out) is { } options) Launcher.Play(options);
@@ -9,5 +10,6 @@ try
 catch (StartupException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
+    Refusal.Show(refusal.Message);
     return 1;
 }

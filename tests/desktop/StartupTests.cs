@@ -87,6 +87,20 @@ public sealed class StartupTests : IDisposable
         Assert.False(Directory.Exists(data));
     }
 
+    [Fact]
+    public void ARefusedSecondStartCallsTheRunningWindowForward()
+    {
+        using var heard = new SemaphoreSlim(0);
+        using var running = DataFolderLock.Take(folder);
+        using (Summons.Watch(folder, () => heard.Release(), TimeSpan.FromMilliseconds(20)))
+        {
+            Assert.False(heard.Wait(200));
+            AssertRefused(() => DataFolderLock.Take(folder), "already running");
+            Assert.True(heard.Wait(5000));
+            Assert.False(heard.Wait(200));
+        }
+    }
+
     private Settings Load(string text, Hashtable environment)
     {
         File.WriteAllText(Path.Combine(folder, SettingsFile.DefaultName), text);

@@ -1,4 +1,5 @@
 using Media.Fonts;
+using Media.Icons;
 using Media.Pictures;
 using Media.Strokes;
 using Media.Syllables;
@@ -12,6 +13,7 @@ internal static class Program
     private static readonly IMediaStep[] Steps =
     [
         new FontStep(),
+        new IconStep(),
         new PictureStep(),
         new StrokeStep(),
         new SyllableStep(),

@@ -1,5 +1,6 @@
 using System.CommandLine;
 
+Desktop.Utf8Console.Use();
 return new RootCommand("Tools for playing, checking and measuring the game.")
 {
     Workbench.Crash.CrashCommand.Create(),

@@ -82,6 +82,23 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>What another thread posts to have the window brought forward, as by <see cref="ComeForward"/>.</summary>
+    internal static uint ComeForwardEvent { get; } = SDL_RegisterEvents(1);
+
+    /// <summary>From any thread: asks the window's thread to show the window in front, minimised or not.</summary>
+    public static void AskToComeForward()
+    {
+        var forward = new SDL_Event { type = ComeForwardEvent };
+        SDL_PushEvent(&forward);
+    }
+
+    /// <summary>Where the system allows it: some only make the window's button flash in the task bar.</summary>
+    internal void ComeForward()
+    {
+        SDL_RestoreWindow(Handle);
+        SDL_RaiseWindow(Handle);
+    }
+
     internal void ToggleFullScreen() => SDL_SetWindowFullscreen(Handle, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     internal void SetIcon(SharedPixels icon) => SDL_SetWindowIcon(Handle, icon.Surface);
@@ -97,17 +114,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo(string title)
     {
-        // With no display named at all, asking for one would only have the system's libraries print their own errors.
-        if (OperatingSystem.IsLinux() && !HasDisplayNamed("DISPLAY") && !HasDisplayNamed("WAYLAND_DISPLAY")) throw NoDisplay();
         SDL_SetAppMetadata(title, (string?)null, "paperboat");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // A desktop on Wayland names its display. Without one, the Wayland library would look for it all the same, and
+        // say on the console that it found none, before X11 is tried.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Without a display SDL settles for a driver that shows nothing, and the app would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw NoDisplay();
     }
-
-    private static bool HasDisplayNamed(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static StartupException NoDisplay() =>
         new("There is no display to open the window on: start Paper Boat from a graphical desktop.");

@@ -25,6 +25,7 @@ public static class DataFolderLock
         }
         catch (IOException) when (File.Exists(path))
         {
+            Summons.Send(folder);
             throw new StartupException($"Paper Boat is already running on {folder}: use that window, or close it first.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -10,6 +10,7 @@ public sealed class MemoryLog : ILogger
 
     public IEnumerable<string> Lines => entries.Select(entry => entry.Text);
     public IEnumerable<string> Errors => entries.Where(entry => entry.Level >= LogLevel.Error).Select(entry => entry.Text);
+    public IEnumerable<string> Warnings => entries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Text);
 
     public bool Mentions(string text) => Lines.Any(line => line.Contains(text));
 

@@ -36,7 +36,7 @@ public sealed class CosUtil : Component
     /// </summary>
     public async Task<(int Status, string Tag)> Replace(string path, byte[] data, string? expected)
     {
-        var (status, tag) = await Transfer(async store =>
+        var (status, tag) = await Transfer(path, async store =>
         {
             var tag = await store.Put(path, data, expected);
             Log.Info($"upload info: {path}, {data.Length} bytes");
@@ -67,7 +67,7 @@ public sealed class CosUtil : Component
     public async Task<(int Status, byte[]? Data, string Tag)> Read(string path)
     {
         Log.Info($"start download: {path}");
-        var (status, got) = await Transfer(async store =>
+        var (status, got) = await Transfer(path, async store =>
         {
             var got = await store.Get(path, (done, total) => Log.Info($"progress = {done * 100.0 / Math.Max(1, total):##.##}%"));
             Log.Info($"download info: {path}, {got.Data.Length} bytes");
@@ -79,7 +79,7 @@ public sealed class CosUtil : Component
     /// <summary>The tag of the object as it is now: "" when there is none, null when the store did not answer.</summary>
     public async Task<string?> TagOf(string path)
     {
-        var (status, tag) = await Transfer(store => store.Tag(path));
+        var (status, tag) = await Transfer(path, store => store.Tag(path));
         return status < 300 ? tag : null;
     }
 
@@ -87,7 +87,7 @@ public sealed class CosUtil : Component
     public async Task<string> CheckExist(string remotePath)
     {
         Log.Info("start check process");
-        var (_, keys) = await Transfer(store => store.List(remotePath));
+        var (_, keys) = await Transfer(remotePath, store => store.List(remotePath));
         if (keys is null) return "fail";
         Log.Info($"check result: {keys.Count} objects");
         Log.Info($"check info: prefix {remotePath}");
@@ -119,12 +119,18 @@ public sealed class CosUtil : Component
             : new FolderStore(StoreFolder);
     }
 
-    private async Task<(int Status, T? Result)> Transfer<T>(Func<IObjectStore, Task<T>> work)
+    private async Task<(int Status, T? Result)> Transfer<T>(string key, Func<IObjectStore, Task<T>> work)
     {
         var store = GetCosServer();
         try
         {
             return (200, await Background.Start(() => work(store)));
+        }
+        catch (StoreException failure) when (failure.Status == StoreException.NoSuchKey)
+        {
+            // What has never been copied is not there yet, as on every first start: that is no failure.
+            Log.Info($"Nothing in the store yet under {key}");
+            return (failure.Status, default);
         }
         catch (StoreException failure)
         {

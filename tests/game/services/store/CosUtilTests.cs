@@ -43,6 +43,10 @@ public sealed class CosUtilTests : IDisposable
         File.WriteAllText(Target, "mine");
         Assert.Equal(404, Download(cos, "a"));
         Assert.Equal("mine", File.ReadAllText(Target));
+
+        // A first start asks for a copy that was never made: the log says so, and calls it no failure.
+        Assert.DoesNotContain(app.Log.Warnings, line => line.Contains($"{user}/a"));
+        Assert.Contains(app.Log.Lines, line => line.StartsWith("Nothing in the store yet") && line.Contains($"{user}/a"));
     }
 
     [Theory]
