@@ -7,18 +7,18 @@ namespace Workbench.Bench;
 /// <summary>What Skia alone takes on this machine, to hold the other times against.</summary>
 internal static class Floor
 {
-    public static void Measure(Stand stand) => Measure(stand, "floor_ms");
+    public static void Measure(Stand stand) => stand.Tally.FloorMs = Measure(stand, "floor_ms");
 
     /// <summary>The same again after the trials: a machine shared with others can be slower at the end than at the start.</summary>
     public static void MeasureAgain(Stand stand) => Measure(stand, "floor_ms_at_end");
 
-    private static void Measure(Stand stand, string name)
+    private static double Measure(Stand stand, string name)
     {
         using var backdrop = Rasterise(BackdropArt, Screen.LongSide, Screen.ShortSide);
         using var figure = Rasterise(SpriteArt, Side, Side);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         var times = Enumerable.Range(0, WarmUpFrames + Frames).Select(Draw).ToList();
-        stand.Report(name, times.Skip(WarmUpFrames), percentile: 50);
+        return stand.Report(name, times.Skip(WarmUpFrames), percentile: 50);
 
         double Draw(int frame)
         {
