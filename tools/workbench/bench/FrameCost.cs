@@ -11,8 +11,9 @@ namespace Workbench.Bench;
 /// <param name="Trial">The trial that played it.</param>
 /// <param name="Scene">The scene on the screen, empty before the first.</param>
 /// <param name="Moment">What the trial was doing, in its own words.</param>
+/// <param name="CpuMs">Processor time that all threads used in the frame, the renderer's and the art workers' included.</param>
 public readonly record struct FrameCost(double LogicMs, double DrawMs, double PaintMs, long Bytes, bool IsCovered, int Frame,
-    double JitMs, string Trial = "", string Scene = "", string Moment = "")
+    double JitMs, string Trial = "", string Scene = "", string Moment = "", double CpuMs = 0)
 {
     public double Ms => LogicMs + DrawMs;
 

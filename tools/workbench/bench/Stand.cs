@@ -92,14 +92,16 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
         Action draw = () => drawMs = TimePainting(Renderer.Draw);
         app.PlayFrame = run =>
         {
-            var (start, bytes, jit) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), JitTime);
+            var (start, bytes, jit, cpu) =
+                (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), JitTime, ProcessClock.Ms);
             run.Step(draw);
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            cpu = ProcessClock.Ms - cpu;
             Show();
             var held = holds?.Invoke() ?? true;
             frames.Add((new(ms - drawMs, drawMs, paintMs, GC.GetAllocatedBytesForCurrentThread() - bytes, IsCovered,
                 Time.Frame, (JitTime - jit).TotalMilliseconds, trial, Scenes.Current,
-                (held ? moments.Held : moments.Others) ?? ""), held));
+                (held ? moments.Held : moments.Others) ?? "", cpu), held));
         };
         play();
         app.PlayFrame = unmeasured;
@@ -113,9 +115,10 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
     {
         folder.Create();
         var rows = frames.Select(frame => string.Join('\t', frame.Frame, Ms(frame.LogicMs), Ms(frame.PaintMs),
-            Ms(frame.DrawMs - frame.PaintMs), Ms(frame.JitMs), frame.Bytes, frame.IsCovered ? 1 : 0, frame.Scene, frame.Moment));
+            Ms(frame.DrawMs - frame.PaintMs), Ms(frame.JitMs), frame.Bytes, frame.IsCovered ? 1 : 0, Ms(frame.CpuMs),
+            frame.Scene, frame.Moment));
         File.WriteAllLines(Path.Combine(folder.FullName, screen + ".tsv"),
-            rows.Prepend("frame\tlogic_ms\tpaint_ms\trenderer_ms\tjit_ms\tbytes\tcovered\tscene\tmoment"));
+            rows.Prepend("frame\tlogic_ms\tpaint_ms\trenderer_ms\tjit_ms\tbytes\tcovered\tcpu_ms\tscene\tmoment"));
 
         static string Ms(double ms) => ms.ToString("0.00", CultureInfo.InvariantCulture);
     }
