@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Workbench.Bench;
 
 /// <summary>
-/// The processor time that all the process's threads have used, the renderer's among them. Unlike the wall clock it
-/// hardly grows when other programs keep the processor busy, so two runs on a shared machine can still be compared.
+/// The processor time that all the process's threads have used, the renderer's among them. It grows far less than the
+/// wall clock when other programs keep the processor busy, though it still differs from run to run: on a shared
+/// machine, compare the frames of one run with each other.
 /// </summary>
 internal static partial class ProcessClock
 {
