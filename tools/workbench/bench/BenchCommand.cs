@@ -52,8 +52,13 @@ public static class BenchCommand
         output.WriteLine($"jit_profile_played {(PlayJitProfile(names) ? 1 : 0)}");
         using var window = new GameWindow(App.Title, new(Screen.LongSide, Screen.ShortSide), Graphics.OpenGl);
         output.WriteLine($"graphics {window.Graphics}");
-        List<FrameCost> frames = [];
-        foreach (var trial in names.Select(name => Trials[name]).Prepend(Floor.Measure).Append(Floor.MeasureAgain).Append(Sum))
+        var tally = new Tally();
+        IEnumerable<(string Name, Action<Stand> Measure)> trials =
+        [
+            ("floor", Floor.Measure), .. names.Select(name => (name, Trials[name])), ("floor_at_end", Floor.MeasureAgain),
+            ("summary", Sum),
+        ];
+        foreach (var (name, trial) in trials)
         {
             // What the last trial's run left behind is not this one's to collect.
             GC.Collect();
@@ -64,18 +69,24 @@ public static class BenchCommand
             // The game in a window never holds a frame until work on other threads (a file, a request, a picture's
             // encoding) has ended; the harness's repeatable runs do.
             Background.Lockstep = false;
-            var stand = new Stand(window, app, output, tables);
-            trial(stand);
-            frames.AddRange(stand.Recorded);
+            trial(new Stand(window, app, output, name, tally, tables));
         }
 
         void Sum(Stand stand)
         {
             using var process = Process.GetCurrentProcess();
             stand.Report("peak_rss_mb", process.PeakWorkingSet64 >> 20);
-            if (frames.Count == 0) return;
-            stand.Report("logic_p99_ms", frames.Select(frame => frame.LogicMs), percentile: 99);
-            stand.Report("worst_uncovered_frame_ms", frames.Where(frame => !frame.IsCovered).Max(frame => frame.Ms));
+            if (tally.Frames.Count == 0) return;
+            stand.Report("logic_p99_ms", tally.Frames.Select(frame => frame.LogicMs), percentile: 99);
+            if (tally.WorstUncovered is { } worst)
+            {
+                stand.Report("worst_uncovered_frame_ms", worst.Ms);
+                output.WriteLine($"worst_uncovered_frame_at {worst.Place}");
+            }
+
+            var over = tally.OverAllowed.ToList();
+            output.WriteLine(FormattableString.Invariant(
+                $"frame_p99_over_{Tally.FloorsAllowed}_floors {(over.Count == 0 ? "none" : string.Join(' ', over))}"));
         }
     }
 

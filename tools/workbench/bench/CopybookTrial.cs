@@ -17,11 +17,12 @@ internal static class CopybookTrial
         List<FrameCost> writing = [], saving = [];
         for (var i = 0; i < Characters; i++)
         {
-            writing.AddRange(stand.Record(() => copyist.Write()));
-            saving.AddRange(stand.Record(copyist.Save));
+            writing.AddRange(stand.Record($"writing character {i + 1}", () => copyist.Write()));
+            saving.AddRange(stand.Record($"saving character {i + 1} and opening the next", copyist.Save));
         }
 
         stand.ReportFrames("copybook", writing);
+        stand.Table("copybook_saving", saving);
         stand.Report("saving_longest_logic_ms", saving.Max(frame => frame.LogicMs));
         stand.Report("saving_longest_ms", saving.Max(frame => frame.Ms));
     }

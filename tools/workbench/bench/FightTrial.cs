@@ -13,6 +13,6 @@ internal static class FightTrial
         child.WaitForStroke();
         stand.Settle(() => child.Wait(1));
 
-        stand.ReportFrames("fight", stand.Record(() => child.TraceStrokes(2)));
+        stand.ReportFrames("fight", stand.Record("tracing the strokes that beat the monster", () => child.TraceStrokes(2)));
     }
 }

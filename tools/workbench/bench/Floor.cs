@@ -7,21 +7,24 @@ namespace Workbench.Bench;
 /// <summary>What Skia alone takes on this machine, to hold the other times against.</summary>
 internal static class Floor
 {
-    public static void Measure(Stand stand) => Measure(stand, "floor_ms");
+    public static void Measure(Stand stand) => stand.Tally.FloorMs = Measure(stand, "floor_ms", "floor_cpu_ms");
 
     /// <summary>The same again after the trials: a machine shared with others can be slower at the end than at the start.</summary>
-    public static void MeasureAgain(Stand stand) => Measure(stand, "floor_ms_at_end");
+    public static void MeasureAgain(Stand stand) => Measure(stand, "floor_ms_at_end", "floor_cpu_ms_at_end");
 
-    private static void Measure(Stand stand, string name)
+    /// <param name="cpuName">For the processor time of all threads, to set beside the tables' own.</param>
+    private static double Measure(Stand stand, string name, string cpuName)
     {
         using var backdrop = Rasterise(BackdropArt, Screen.LongSide, Screen.ShortSide);
         using var figure = Rasterise(SpriteArt, Side, Side);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         var times = Enumerable.Range(0, WarmUpFrames + Frames).Select(Draw).ToList();
-        stand.Report(name, times.Skip(WarmUpFrames), percentile: 50);
+        stand.Report(cpuName, times.Skip(WarmUpFrames).Select(time => time.Cpu), percentile: 50);
+        return stand.Report(name, times.Skip(WarmUpFrames).Select(time => time.Ms), percentile: 50);
 
-        double Draw(int frame)
+        (double Ms, double Cpu) Draw(int frame)
         {
+            var cpu = ProcessClock.Ms;
             var ms = stand.TimePainting((canvas, _) =>
             {
                 canvas.Clear();
@@ -36,8 +39,9 @@ internal static class Floor
                     canvas.Restore();
                 }
             });
+            cpu = ProcessClock.Ms - cpu;
             stand.Show();
-            return ms;
+            return (ms, cpu);
         }
     }
 

@@ -21,6 +21,7 @@ internal static class MapTrial
         for (var task = 0; task < Tasks; task++) adventurer.FinishTask();
         stand.ReportFrames("map", walking);
         stand.Report("frame_worst_ms_map_between_walks", betweenWalks.Max(frame => frame.Ms));
+        stand.Table("map_between_walks", betweenWalks);
         stand.Report("idle_bytes_per_frame_map", standing.Average(frame => frame.Bytes));
 
         void WalkToNewTask()
@@ -29,8 +30,9 @@ internal static class MapTrial
             stand.Settle(() => child.Wait(1));
             if (!child.CanWalk()) return;
             walkedTo = Adventurer.CurrentTask?.id;
-            standing.AddRange(stand.Record(() => child.Wait(0.5f)));
-            var (steered, others) = stand.Record(() => child.FollowTips(), child.IsWalking);
+            standing.AddRange(stand.Record($"standing before task {walkedTo}", () => child.Wait(0.5f)));
+            var (steered, others) = stand.Record($"walking to task {walkedTo}", () => child.FollowTips(), child.IsWalking,
+                $"asking the tips for task {walkedTo}, or arriving");
             walking.AddRange(steered);
             betweenWalks.AddRange(others);
         }

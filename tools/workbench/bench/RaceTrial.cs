@@ -10,7 +10,7 @@ public static class RaceTrial
         var child = new Child(stand.App);
         stand.App.Do(() => World.Add(RaceLayout.Build(QuestionFile.Read("回乡偶书"), "flick")));
         stand.Settle(() => child.Wait(0.1f));
-        var frames = stand.Record(() =>
+        var frames = stand.Record("a question, its right answer and the next question", () =>
         {
             child.WaitForQuestion();
             child.Answer(rightly: true);

@@ -12,7 +12,7 @@ internal static class ReportTrial
         var child = new Child(stand.App);
         stand.App.Do(() => Practice.OpenReport("03_001_0067"));
         stand.Settle(() => child.ArriveAt("Report"));
-        var frames = stand.Record(() =>
+        var frames = stand.Record("the report filling, scrolled and signed", () =>
         {
             child.WaitForReport();
             foreach (var (from, to) in new[] { (300, 1500), (1500, 300), (300, 1500) })
@@ -27,7 +27,7 @@ internal static class ReportTrial
         });
         stand.ReportFrames("report", frames);
 
-        var capture = stand.Record(() =>
+        var capture = stand.Record("capturing the signed report", () =>
         {
             child.Tap("签好了");
             child.Wait(1);

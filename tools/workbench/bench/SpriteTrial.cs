@@ -16,12 +16,12 @@ internal static class SpriteTrial
         World.Root.Add(Build(drift));
         stand.Settle(() => stand.App.Step(WarmUpFrames));
 
-        var moving = stand.Record(() => stand.App.Step(Frames));
+        var moving = stand.Record("the sprites drifting", () => stand.App.Step(Frames));
         stand.Report("engine_ms", moving.Select(frame => frame.Ms), percentile: 50);
         stand.Report("engine_p99_ms", moving.Select(frame => frame.Ms), percentile: 99);
 
         drift.Enabled = false;
-        stand.Report("idle_bytes_per_frame", stand.Record(() => stand.App.Wait(2)).Average(frame => frame.Bytes));
+        stand.Report("idle_bytes_per_frame", stand.Record("the sprites still", () => stand.App.Wait(2)).Average(frame => frame.Bytes));
     }
 
     private static Node Build(Drift drift)

@@ -6,40 +6,35 @@ using SkiaSharp;
 
 namespace Workbench.Bench;
 
-/// <param name="DrawMs">Until the picture is pixels. Showing it, which waits for the monitor, is left out.</param>
-/// <param name="PaintMs">The part of <paramref name="DrawMs"/> until Skia has the picture; the rest is the renderer's.</param>
-/// <param name="Bytes">Allocated on the main thread.</param>
-/// <param name="IsCovered">A gate or a fade hid the whole screen, so that nobody could see the frame take long.</param>
-/// <param name="Frame">The game's count of frames, which tells one play apart from the next.</param>
-/// <param name="JitMs">Spent on the main thread compiling methods that met their first call in this frame.</param>
-public readonly record struct FrameCost(double LogicMs, double DrawMs, double PaintMs, long Bytes, bool IsCovered, int Frame,
-    double JitMs)
-{
-    public double Ms => LogicMs + DrawMs;
-}
-
 /// <summary>What a trial works with: a run whose frames can be shown in the window and measured.</summary>
+/// <param name="trial">The name the frames are recorded under.</param>
+/// <param name="tally">Where the frames go, and the screens' times against the floor, for the run's summary.</param>
 /// <param name="tables">Where each screen's frames are written one to a line, if anywhere.</param>
-public sealed class Stand(GameWindow window, Playground app, TextWriter output, DirectoryInfo? tables = null)
+public sealed class Stand(GameWindow window, Playground app, TextWriter output, string trial, Tally tally,
+    DirectoryInfo? tables = null)
 {
     private double paintMs;
 
     public Playground App => app;
 
-    /// <summary>Every frame recorded so far.</summary>
-    public List<FrameCost> Recorded { get; } = [];
+    public Tally Tally => tally;
 
     private static bool IsCovered =>
         World.Find<GateLeaves>() is { Openness: <= 0 } || World.Find<FadeTrans>() is { cover.Alpha: >= 1 };
 
     /// <summary>Draws every frame that <paramref name="play"/> plays, and gives what each cost.</summary>
-    public List<FrameCost> Record(Action play) => Record(play, () => true).Held;
+    /// <param name="moment">What is going on, for a reader looking for a slow frame.</param>
+    public List<FrameCost> Record(string moment, Action play) => Record(moment, play, () => true, moment).Held;
 
-    /// <summary>As <see cref="Record(Action)"/>, with the frames at whose end <paramref name="holds"/> held apart.</summary>
-    public (List<FrameCost> Held, List<FrameCost> Others) Record(Action play, Func<bool> holds)
+    /// <summary>
+    /// As <see cref="Record(string, Action)"/>, with the frames at whose end <paramref name="holds"/> held apart, and
+    /// the others said to be <paramref name="othersMoment"/>.
+    /// </summary>
+    public (List<FrameCost> Held, List<FrameCost> Others) Record(string moment, Action play, Func<bool> holds,
+        string othersMoment)
     {
-        var frames = Draw(play, holds);
-        Recorded.AddRange(frames.Select(frame => frame.Cost));
+        var frames = Draw(play, holds, (moment, othersMoment));
+        tally.Frames.AddRange(frames.Select(frame => frame.Cost));
         return ([.. frames.Where(frame => frame.Held).Select(frame => frame.Cost)],
             [.. frames.Where(frame => !frame.Held).Select(frame => frame.Cost)]);
     }
@@ -53,11 +48,18 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
     public void ReportFrames(string screen, List<FrameCost> frames)
     {
         Report($"frame_ms_{screen}", frames.Select(frame => frame.Ms), percentile: 50);
-        Report($"frame_p99_ms_{screen}", frames.Select(frame => frame.Ms), percentile: 99);
+        var p99 = Report($"frame_p99_ms_{screen}", frames.Select(frame => frame.Ms), percentile: 99);
+        if (tally.FloorMs is { } floor) Report($"frame_p99_floors_{screen}", tally.Floors[screen] = p99 / floor);
         Report($"frame_worst_ms_{screen}", frames.Max(frame => frame.Ms));
         Report($"logic_p99_ms_{screen}", frames.Select(frame => frame.LogicMs), percentile: 99);
         Report($"draw_p99_ms_{screen}", frames.Select(frame => frame.DrawMs), percentile: 99);
-        if (tables is { } folder) WriteTable(folder, screen, frames);
+        Table(screen, frames);
+    }
+
+    /// <summary>Writes the frames to a table named so, if the run writes tables.</summary>
+    public void Table(string name, List<FrameCost> frames)
+    {
+        if (tables is { } folder) WriteTable(folder, name, frames);
     }
 
     /// <summary>In milliseconds.</summary>
@@ -74,25 +76,32 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
 
     public void Report(string name, double value) => output.WriteLine($"{name} {value:0.##}");
 
-    /// <summary>Reports the value that this percentage of the samples do not exceed.</summary>
-    public void Report(string name, IEnumerable<double> samples, int percentile)
+    /// <summary>Reports, and gives, the value that this percentage of the samples do not exceed.</summary>
+    public double Report(string name, IEnumerable<double> samples, int percentile)
     {
         var sorted = samples.Order().ToList();
-        Report(name, sorted[(sorted.Count * percentile - 1) / 100]);
+        var value = sorted[(sorted.Count * percentile - 1) / 100];
+        Report(name, value);
+        return value;
     }
 
-    private List<(FrameCost Cost, bool Held)> Draw(Action play, Func<bool>? holds = null)
+    private List<(FrameCost Cost, bool Held)> Draw(Action play, Func<bool>? holds = null,
+        (string Held, string Others) moments = default)
     {
         var (frames, drawMs, unmeasured) = (new List<(FrameCost, bool)>(), 0.0, app.PlayFrame);
         Action draw = () => drawMs = TimePainting(Renderer.Draw);
         app.PlayFrame = run =>
         {
-            var (start, bytes, jit) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), JitTime);
+            var (start, bytes, jit, cpu) =
+                (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), JitTime, ProcessClock.Ms);
             run.Step(draw);
             var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            cpu = ProcessClock.Ms - cpu;
             Show();
+            var held = holds?.Invoke() ?? true;
             frames.Add((new(ms - drawMs, drawMs, paintMs, GC.GetAllocatedBytesForCurrentThread() - bytes, IsCovered,
-                Time.Frame, (JitTime - jit).TotalMilliseconds), holds?.Invoke() ?? true));
+                Time.Frame, (JitTime - jit).TotalMilliseconds, trial, Scenes.Current,
+                (held ? moments.Held : moments.Others) ?? "", cpu), held));
         };
         play();
         app.PlayFrame = unmeasured;
@@ -106,9 +115,10 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
     {
         folder.Create();
         var rows = frames.Select(frame => string.Join('\t', frame.Frame, Ms(frame.LogicMs), Ms(frame.PaintMs),
-            Ms(frame.DrawMs - frame.PaintMs), Ms(frame.JitMs), frame.Bytes, frame.IsCovered ? 1 : 0));
+            Ms(frame.DrawMs - frame.PaintMs), Ms(frame.JitMs), frame.Bytes, frame.IsCovered ? 1 : 0, Ms(frame.CpuMs),
+            frame.Scene, frame.Moment));
         File.WriteAllLines(Path.Combine(folder.FullName, screen + ".tsv"),
-            rows.Prepend("frame\tlogic_ms\tpaint_ms\trenderer_ms\tjit_ms\tbytes\tcovered"));
+            rows.Prepend("frame\tlogic_ms\tpaint_ms\trenderer_ms\tjit_ms\tbytes\tcovered\tcpu_ms\tscene\tmoment"));
 
         static string Ms(double ms) => ms.ToString("0.00", CultureInfo.InvariantCulture);
     }

@@ -7,7 +7,8 @@ namespace Game.Lobby.Courses;
 internal static class CourseLayouts
 {
     private const EventField Lobby = EventField.LOBBY;
-    private const float ThumbWidth = 438, TitleSize = 52, RollSeconds = 0.55f, FadeSeconds = 0.2f, TabsAfterSeconds = 0.05f;
+    private const float ThumbWidth = 438, TitleSize = 52, RollSeconds = 0.55f, FadeSeconds = 0.2f, TabsAfterSeconds = 0.05f,
+        AroundAfterSeconds = 0.05f;
 
     private static readonly Rect Strip = Rect.Around(new(200, 146), new(1330, 296));
     private static readonly Rect Open = Rect.Around(Vector2.Zero, new(1800, 600));
@@ -79,12 +80,15 @@ internal static class CourseLayouts
             Picture("lobby/badge_1", 124).Named("Badge").Patient().Anchored(Anchor.TopRight, -72, -70).Giving(out item.badge));
     }
 
-    // The grade tabs come a moment after the title: together, the first frame that drew them all held 4 ms longer.
+    // The grade tabs come a moment after the title: together, the first frame that drew them all held 4 ms longer. The
+    // title and the back button come a moment after the roll: the frames that end it draw the whole open scroll, and the
+    // first of them also paints it as a still picture, so the controls' first frame held the slowest of the opening.
     private static Animator Rolling(Node scroll, Node invitation, Node poems, Node around, Node river)
     {
         return new Animator()
             .State(CourseList.OpenState, () => RollTo(Open).Join(Fade(invitation, false)).Insert(FadeSeconds, Fade(poems, true))
-                .Append(Fade(around, true)).Insert(RollSeconds + TabsAfterSeconds, Fade(river, true)))
+                .Insert(RollSeconds + AroundAfterSeconds, Fade(around, true))
+                .Insert(RollSeconds + AroundAfterSeconds + TabsAfterSeconds, Fade(river, true)))
             .State(CourseList.SmallState, () =>
                 RollTo(Strip).Join(Fade(around, false)).Join(Fade(river, false)).Join(Fade(poems, false)).Append(Fade(invitation, true)))
             .State(CourseList.CloseState, () =>

@@ -58,6 +58,7 @@ public sealed partial class WriteCtrl : Component
     private IEnumerator Open()
     {
         ClickCanvas.Instance.Hide();
+        GuideHandMgr.Instance.Prepare();
         MsgV2.Add(EventField.EXERCISE, "OnBackBtn", OnBackBtn);
         AudioManager.Instance.PlayBGM();
         yield return null;
