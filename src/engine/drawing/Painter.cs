@@ -72,11 +72,39 @@ public sealed class Painter : IDisposable
             if (blend == SKBlendMode.SrcOver && image.AlphaType == SKAlphaType.Opaque && tint.A * Alpha >= 1)
                 blend = SKBlendMode.Src;
             var sampling = sprite is Texture { IsPixelated: true } ? default : Smooth;
-            if (sprite is not Texture && Canvas.Context is { } card &&
-                RasterCache.Current.OnCard(image, card, out var page, out var source))
-                Canvas.DrawImage(page, source, into, sampling, Tinting(tint, blend));
-            else Canvas.DrawImage(image, into, sampling, Tinting(tint, blend));
+            var (page, source) = sprite is not Texture && Canvas.Context is { } card &&
+                RasterCache.Current.OnCard(image, card, out var onCard, out var place)
+                    ? (onCard, place)
+                    : (image, SKRect.Create(image.Width, image.Height));
+            var saved = Canvas.Save();
+            if (PixelForPixel(Canvas.TotalMatrix, into, source.Size, out var whole, out var mirror))
+                (into, sampling) = (whole, default);
+            Canvas.SetMatrix(mirror);
+            Canvas.DrawImage(page, source, into, sampling, Tinting(tint, blend));
+            Canvas.RestoreToCount(saved);
         }
+    }
+
+    /// <summary>
+    /// Where an image drawn within a pixel of its own size would land pixel for pixel: on whole pixels, mirrored as
+    /// it was. Copying pixels costs a driver without a graphics card half of what smoothing between them does, and
+    /// moving a picture by less than half a pixel, or sizing it by less than one, shows nothing.
+    /// </summary>
+    /// <param name="matrix">Kept, if the image would not land so.</param>
+    private static bool PixelForPixel(SKMatrix matrix, SKRect into, SKSize size, out SKRect place, out SKMatrix mirror)
+    {
+        const float Slack = 1.01f, Level = 1e-4f;
+        (place, mirror) = (into, matrix);
+        if (Math.Abs(matrix.SkewX) > Level * Math.Abs(matrix.ScaleX) ||
+            Math.Abs(matrix.SkewY) > Level * Math.Abs(matrix.ScaleY) || matrix.Persp0 != 0 || matrix.Persp1 != 0 ||
+            matrix.Persp2 != 1)
+            return false;
+        var drawn = matrix.MapRect(into);
+        if (Math.Abs(drawn.Width - size.Width) > Slack || Math.Abs(drawn.Height - size.Height) > Slack) return false;
+        place = SKRect.Create(MathF.Round(drawn.MidX - size.Width / 2), MathF.Round(drawn.MidY - size.Height / 2),
+            size.Width, size.Height);
+        mirror = SKMatrix.CreateScale(Math.Sign(matrix.ScaleX), Math.Sign(matrix.ScaleY), place.MidX, place.MidY);
+        return true;
     }
 
     /// <summary>Draws a sprite whose corners, <paramref name="border"/> units wide, keep their size.</summary>

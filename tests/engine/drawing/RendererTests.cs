@@ -141,6 +141,49 @@ public class RendererTests : AppTest
     }
 
     [Theory]
+    [InlineData(0.4f, 0.3f, 1f)]
+    [InlineData(-0.45f, 0.2f, -1f)]
+    [InlineData(0.3f, 0.1f, 1.008f)]
+    public void AnImageWithinAPixelOfItsOwnSizeIsCopiedOntoWholePixelsMirroredOrNot(float x, float y, float scale)
+    {
+        using var stripes = new Texture(120, 4);
+        using (var red = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red })
+        {
+            stripes.Edit().Clear(SkiaSharp.SKColors.Blue);
+            for (var column = 0; column < 120; column += 2) stripes.Edit().DrawRect(column, 0, 1, 4, red);
+            stripes.Edit().DrawRect(0, 0, 10, 4, red);
+        }
+
+        Show(new Node().At(x, y).Sized(120, 4).Set(node => node.LocalScale = new(scale, 1)).With(new Image { Sprite = stripes }));
+
+        // Columns a pixel wide, shifted or stretched by part of one, would blend into purple.
+        var seen = Seen([.. Enumerable.Range(-59, 118).Select(column => new Vector2(column, 0))]);
+        Assert.All(seen, color => Assert.Contains(color, new[] { Red, Blue }));
+        Assert.All(scale > 0 ? seen[..8] : seen[^8..], color => Assert.Equal(Red, color));
+    }
+
+    [Fact]
+    public void ArtThatComesToRestAtASizeWithoutItsImageIsMadeOnceMoreAtThatSize()
+    {
+        var made = new List<int>();
+        var art = new Node().Sized(100, 100).With(new Image { Sprite = new VectorSprite(new(100), canvas => made.Add(canvas.DeviceClipBounds.Width)) });
+        Show(art);
+        Child.Look().Dispose();
+
+        // Shrinking, it is drawn from the image it has; a frame or two at one size is not yet rest.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            art.Scaled(1 - frame / 100f);
+            Child.Look().Dispose();
+        }
+
+        Assert.Equal([100], made);
+        for (var frame = 0; frame < 40; frame++) Child.Look().Dispose();
+        SpinWait.SpinUntil(() => { Child.Look().Dispose(); return made.Count > 1; }, TimeSpan.FromSeconds(10));
+        Assert.Equal([100, 71], made);
+    }
+
+    [Theory]
     [InlineData(false, 2000)]
     [InlineData(true, 200)]
     public void SoftArtSwellingOverTheScreenIsNotMadeSharperThanAFewPixelsToItsUnit(bool soft, int widest)

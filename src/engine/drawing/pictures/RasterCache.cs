@@ -17,10 +17,13 @@ internal sealed class RasterCache : IDisposable
     // One stretched this much will do for the few frames until a sharp one is ready.
     private const float MostBlur = 3;
 
+    private const int SettledFrames = 20;
+
     private static readonly RunLocal<RasterCache> current = new(() => new());
 
     private readonly Dictionary<VectorSprite, List<Raster>> rasters = [];
     private readonly Dictionary<VectorSprite, RasterJob> underWay = [];
+    private readonly Dictionary<VectorSprite, List<Settling>> settling = [];
     private long bytes;
     private int pass;
     private List<Raster>? noted;
@@ -43,7 +46,12 @@ internal sealed class RasterCache : IDisposable
         }
 
         var isSharp = nearest?.Scale * MostStretch >= scale;
-        if (isSharp && (nearest!.Scale <= scale * MostShrink || nearest.Image.Width <= 16)) return Use(nearest);
+        if (isSharp && (nearest!.Scale <= scale * MostShrink || nearest.Image.Width <= 16))
+        {
+            if (!IsExact(sprite, nearest.Scale, scale) && HasSettled(sprite, scale) && !underWay.ContainsKey(sprite))
+                StartRasterising(sprite, scale);
+            return Use(nearest);
+        }
 
         // What pops in is drawn for its size at rest at once; what outgrows its image gets room to grow further.
         var wanted = nearest is null ? Math.Max(scale, Math.Min(restScale, scale * 64))
@@ -89,6 +97,8 @@ internal sealed class RasterCache : IDisposable
     /// </summary>
     public void DropUnused()
     {
+        foreach (var (sprite, scales) in settling)
+            if (scales.TrueForAll(seen => seen.LastPass < pass - 1)) settling.Remove(sprite);
         foreach (var (sprite, bySize) in rasters)
             foreach (var unused in bySize.FindAll(raster => Time.Frame - raster.LastFrame > UnusedFrames)) Drop(sprite, unused);
     }
@@ -119,10 +129,37 @@ internal sealed class RasterCache : IDisposable
         Add(sprite, coming!.Scale, coming.Image);
     }
 
-    /// <summary>The smallest image that is large enough, or else the largest.</summary>
+    /// <summary>
+    /// Whether art has been asked for at this scale in every frame for a while, as art that stands still is. Art that
+    /// grows or shrinks is given an image larger than it needs, so that it is not made again at each size on the way;
+    /// art that has come to rest is then made once more at its own size, to be drawn pixel for pixel.
+    /// </summary>
+    private bool HasSettled(VectorSprite sprite, float scale)
+    {
+        // One picture may stand at several sizes at once, each of which settles by itself.
+        if (!settling.TryGetValue(sprite, out var scales)) settling[sprite] = scales = [];
+        scales.RemoveAll(seen => seen.LastPass < pass - 1);
+        var at = scales.FindIndex(seen => IsExact(sprite, seen.Scale, scale));
+        if (at < 0)
+        {
+            scales.Add(new(scale, pass, pass));
+            return false;
+        }
+
+        scales[at] = scales[at] with { LastPass = pass };
+        return pass - scales[at].Since >= SettledFrames;
+    }
+
+    /// <summary>An image made at that scale comes out within half a pixel of the size that this one is drawn at.</summary>
+    private static bool IsExact(VectorSprite sprite, float made, float wanted) =>
+        Math.Abs(made - wanted) * Math.Max(sprite.Size.X, sprite.Size.Y) <= 0.5f;
+
+    /// <summary>An image made for this scale if there is one; else the smallest large enough, or else the largest.</summary>
     private Raster? Nearest(VectorSprite sprite, float scale)
     {
         if (!rasters.TryGetValue(sprite, out var bySize)) return null;
+        foreach (var raster in bySize)
+            if (IsExact(sprite, raster.Scale, scale)) return raster;
         foreach (var raster in bySize)
             if (raster.Scale * MostStretch >= scale) return raster;
         return bySize[^1];
@@ -161,6 +198,9 @@ internal sealed class RasterCache : IDisposable
         noted?.Add(raster);
         return raster.Image;
     }
+
+    /// <summary>A scale that a picture has been asked for at since that pass, until the last.</summary>
+    private readonly record struct Settling(float Scale, int Since, int LastPass);
 
     internal sealed class Raster(float scale, SKImage image)
     {

@@ -8,7 +8,8 @@ public static class FightLibrary
 
     private const string BackgroundLabel = "FightBackground";
 
-    // The picture overhangs the screen by as much as the stage ever shakes.
+    // The picture overhangs the screen by as much as the stage ever shakes, above and below, and by as much more at
+    // the sides as keeps its shape: stretched even a little, it is smoothed rather than copied pixel for pixel.
     private const float Overhang = 28;
 
     public static List<string> BackgroundNames => Catalog.Keys<Template>(BackgroundLabel);
@@ -58,7 +59,9 @@ public static class FightLibrary
     {
         var json = JsonField.Parse(file.Text, file.Path).Allow("art", "drift");
         var (art, drift) = (Art(json.Require("art")), json["drift"] is { } field ? Art(field) : null);
-        return new(() => new Node(file.Key).Filling(-Overhang).With(new Image { Sprite = art }, new Sorting { Order = -1 })
+        var sides = art is { Size: var size } ? Overhang * size.X / size.Y : Overhang;
+        return new(() => new Node(file.Key).Filling(-sides, -Overhang, -sides, -Overhang)
+            .With(new Image { Sprite = art }, new Sorting { Order = -1 })
             .Holding(new Node("Drift").Sized(Screen.LongSide, 0).Anchored(Anchor.Top, 200).With(new ParticleSystem
             {
                 Sprite = drift,
