@@ -77,7 +77,10 @@ public sealed class Painter : IDisposable
                     ? (onCard, place)
                     : (image, SKRect.Create(image.Width, image.Height));
             var saved = Canvas.Save();
-            if (PixelForPixel(Canvas.TotalMatrix, into, source.Size, out var whole, out var mirror))
+            // What is drawn from a shared page is drawn in one go with its neighbours there, which costs less than
+            // copying it pixel for pixel on its own.
+            var mirror = Canvas.TotalMatrix;
+            if (page == image && PixelForPixel(Canvas.TotalMatrix, into, source.Size, out var whole, out mirror))
                 (into, sampling) = (whole, default);
             Canvas.SetMatrix(mirror);
             Canvas.DrawImage(page, source, into, sampling, Tinting(tint, blend));

@@ -163,10 +163,10 @@ public class RendererTests : AppTest
     }
 
     [Fact]
-    public void ArtThatComesToRestAtASizeWithoutItsImageIsMadeOnceMoreAtThatSize()
+    public void LargeArtThatComesToRestAtASizeWithoutItsImageIsMadeOnceMoreAtThatSize()
     {
         var made = new List<int>();
-        var art = new Node().Sized(100, 100).With(new Image { Sprite = new VectorSprite(new(100), canvas => made.Add(canvas.DeviceClipBounds.Width)) });
+        var art = new Node().Sized(400, 400).With(new Image { Sprite = new VectorSprite(new(400), canvas => made.Add(canvas.DeviceClipBounds.Width)) });
         Show(art);
         Child.Look().Dispose();
 
@@ -177,10 +177,25 @@ public class RendererTests : AppTest
             Child.Look().Dispose();
         }
 
-        Assert.Equal([100], made);
+        Assert.Equal([400], made);
         for (var frame = 0; frame < 40; frame++) Child.Look().Dispose();
         SpinWait.SpinUntil(() => { Child.Look().Dispose(); return made.Count > 1; }, TimeSpan.FromSeconds(10));
-        Assert.Equal([100, 71], made);
+        Assert.Equal([400, 284], made);
+    }
+
+    // Art small enough for a shared page is drawn from there in one go with its neighbours, and is not made again.
+    [Fact]
+    public void SmallArtAtRestKeepsTheImageItHas()
+    {
+        var made = 0;
+        var art = new Node().Sized(100, 100).With(new Image { Sprite = new VectorSprite(new(100), _ => Interlocked.Increment(ref made)) });
+        Show(art);
+        Child.Look().Dispose();
+        art.Scaled(0.7f);
+        for (var frame = 0; frame < 60; frame++) Child.Look().Dispose();
+        Thread.Sleep(200);
+        Child.Look().Dispose();
+        Assert.Equal(1, made);
     }
 
     [Theory]

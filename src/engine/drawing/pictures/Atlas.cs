@@ -41,7 +41,7 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
             return true;
         }
 
-        if (image.Width <= LargestSide && image.Height <= LargestSide && !waiting.Contains(image)) waiting.Add(image);
+        if (Takes(image) && !waiting.Contains(image)) waiting.Add(image);
         (page, source) = (null!, default);
         return false;
     }
@@ -56,6 +56,9 @@ internal sealed class Atlas(GRRecordingContext card) : IDisposable
         if (lacksPage && pages.Count < MostPages && Page.Create(card) is { } added) pages.Add(added);
         lacksPage = false;
     }
+
+    /// <summary>Whether an image is small enough to be copied onto a shared page.</summary>
+    public static bool Takes(SKImage image) => image.Width <= LargestSide && image.Height <= LargestSide;
 
     /// <summary>Copies the images that were drawn on their own, after the frame so as not to break it up.</summary>
     public void CopyWaiting()

@@ -25,7 +25,7 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<VectorSprite, RasterJob> underWay = [];
     private readonly Dictionary<VectorSprite, List<Settling>> settling = [];
     private long bytes;
-    private int pass;
+    private int pass, exactStartedAt = -1;
     private List<Raster>? noted;
     private Atlas? atlas;
 
@@ -48,8 +48,14 @@ internal sealed class RasterCache : IDisposable
         var isSharp = nearest?.Scale * MostStretch >= scale;
         if (isSharp && (nearest!.Scale <= scale * MostShrink || nearest.Image.Width <= 16))
         {
-            if (!IsExact(sprite, nearest.Scale, scale) && HasSettled(sprite, scale) && !underWay.ContainsKey(sprite))
-                StartRasterising(sprite, scale);
+            // One a frame: a screen's art comes to rest all at once, and each new image is sent to the graphics card.
+            if (!Atlas.Takes(nearest.Image) && !IsExact(sprite, nearest.Scale, scale) &&
+                HasSettled(sprite, scale) && !underWay.ContainsKey(sprite) && exactStartedAt != pass)
+            {
+                underWay[sprite] = new(scale, () => sprite.Rasterise(scale), whenIdle: true);
+                exactStartedAt = pass;
+            }
+
             return Use(nearest);
         }
 

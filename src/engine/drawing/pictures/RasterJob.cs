@@ -10,11 +10,13 @@ internal sealed class RasterJob
 {
     private readonly Lazy<SKImage> image;
 
-    public RasterJob(float scale, Func<SKImage> make)
+    /// <param name="whenIdle">It only improves on an image already shown, and waits for art that none is shown of.</param>
+    public RasterJob(float scale, Func<SKImage> make, bool whenIdle = false)
     {
         Scale = scale;
         image = new(make, LazyThreadSafetyMode.ExecutionAndPublication);
-        ArtWorkers.Scheduler.Start(() => image.Value);
+        if (whenIdle) ArtWorkers.Scheduler.StartWhenIdle(() => image.Value);
+        else ArtWorkers.Scheduler.Start(() => image.Value);
     }
 
     public float Scale { get; }
