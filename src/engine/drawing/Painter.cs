@@ -76,14 +76,17 @@ public sealed class Painter : IDisposable
                 RasterCache.Current.OnCard(image, card, out var onCard, out var place)
                     ? (onCard, place)
                     : (image, SKRect.Create(image.Width, image.Height));
-            var saved = Canvas.Save();
             // What is drawn from a shared page is drawn in one go with its neighbours there, which costs less than
             // copying it pixel for pixel on its own.
-            var mirror = Canvas.TotalMatrix;
-            if (page == image && PixelForPixel(Canvas.TotalMatrix, into, source.Size, out var whole, out mirror))
-                (into, sampling) = (whole, default);
+            if (page != image || !PixelForPixel(Canvas.TotalMatrix, into, source.Size, out var whole, out var mirror))
+            {
+                Canvas.DrawImage(page, source, into, sampling, Tinting(tint, blend));
+                return;
+            }
+
+            var saved = Canvas.Save();
             Canvas.SetMatrix(mirror);
-            Canvas.DrawImage(page, source, into, sampling, Tinting(tint, blend));
+            Canvas.DrawImage(image, source, whole, default, Tinting(tint, blend));
             Canvas.RestoreToCount(saved);
         }
     }
@@ -93,11 +96,12 @@ public sealed class Painter : IDisposable
     /// it was. Copying pixels costs a driver without a graphics card half of what smoothing between them does, and
     /// moving a picture by less than half a pixel, or sizing it by less than one, shows nothing.
     /// </summary>
-    /// <param name="matrix">Kept, if the image would not land so.</param>
+    /// <param name="place">In pixels.</param>
+    /// <param name="mirror">The matrix to draw it there with: none, or a flip about its middle.</param>
     private static bool PixelForPixel(SKMatrix matrix, SKRect into, SKSize size, out SKRect place, out SKMatrix mirror)
     {
         const float Slack = 1.01f, Level = 1e-4f;
-        (place, mirror) = (into, matrix);
+        (place, mirror) = (default, SKMatrix.Identity);
         if (Math.Abs(matrix.SkewX) > Level * Math.Abs(matrix.ScaleX) ||
             Math.Abs(matrix.SkewY) > Level * Math.Abs(matrix.ScaleY) || matrix.Persp0 != 0 || matrix.Persp1 != 0 ||
             matrix.Persp2 != 1)
