@@ -15,9 +15,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         return pixels.Canvas;
     }
 
-    public void Finish()
-    {
-    }
+    // What was painted is pixels already.
+    public double Finish() => 0;
 
     public void Show()
     {

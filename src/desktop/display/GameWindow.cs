@@ -70,8 +70,11 @@ public sealed unsafe class GameWindow : IDisposable
         paint(surface.Begin(new((int)pixels.X, (int)pixels.Y)), pixels);
     }
 
-    /// <summary>Waits until what was painted has become pixels. Only a measurement needs this.</summary>
-    public void Finish() => surface.Finish();
+    /// <summary>
+    /// Waits until what was painted has become pixels. Only a measurement needs this. Gives the milliseconds of it until
+    /// the picture was handed to the driver: Skia's work on this thread, and any wait of the driver's on the way.
+    /// </summary>
+    public double Finish() => surface.Finish();
 
     public void Show() => surface.Show();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Desktop.Display;
@@ -75,7 +76,14 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return surface.Canvas;
     }
 
-    public void Finish() => skia.Flush(submit: true, synchronous: true);
+    public double Finish()
+    {
+        var start = Stopwatch.GetTimestamp();
+        skia.Flush(submit: false);
+        var handing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        skia.Submit(synchronous: true);
+        return handing;
+    }
 
     public void Show()
     {

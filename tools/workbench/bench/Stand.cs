@@ -13,7 +13,7 @@ namespace Workbench.Bench;
 public sealed class Stand(GameWindow window, Playground app, TextWriter output, string trial, Tally tally,
     DirectoryInfo? tables = null)
 {
-    private double paintMs;
+    private double paintMs, handingMs;
 
     public Playground App => app;
 
@@ -68,7 +68,7 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
         var start = Stopwatch.GetTimestamp();
         window.Paint(paint);
         paintMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        window.Finish();
+        handingMs = window.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -101,7 +101,7 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
             var held = holds?.Invoke() ?? true;
             frames.Add((new(ms - drawMs, drawMs, paintMs, GC.GetAllocatedBytesForCurrentThread() - bytes, IsCovered,
                 Time.Frame, (JitTime - jit).TotalMilliseconds, trial, Scenes.Current,
-                (held ? moments.Held : moments.Others) ?? "", cpu), held));
+                (held ? moments.Held : moments.Others) ?? "", cpu, handingMs), held));
         };
         play();
         app.PlayFrame = unmeasured;
@@ -115,10 +115,10 @@ public sealed class Stand(GameWindow window, Playground app, TextWriter output, 
     {
         folder.Create();
         var rows = frames.Select(frame => string.Join('\t', frame.Frame, Ms(frame.LogicMs), Ms(frame.PaintMs),
-            Ms(frame.DrawMs - frame.PaintMs), Ms(frame.JitMs), frame.Bytes, frame.IsCovered ? 1 : 0, Ms(frame.CpuMs),
-            frame.Scene, frame.Moment));
+            Ms(frame.DrawMs - frame.PaintMs), Ms(frame.HandingMs), Ms(frame.JitMs), frame.Bytes, frame.IsCovered ? 1 : 0,
+            Ms(frame.CpuMs), frame.Scene, frame.Moment));
         File.WriteAllLines(Path.Combine(folder.FullName, screen + ".tsv"),
-            rows.Prepend("frame\tlogic_ms\tpaint_ms\trenderer_ms\tjit_ms\tbytes\tcovered\tcpu_ms\tscene\tmoment"));
+            rows.Prepend("frame\tlogic_ms\tpaint_ms\trenderer_ms\thanding_ms\tjit_ms\tbytes\tcovered\tcpu_ms\tscene\tmoment"));
 
         static string Ms(double ms) => ms.ToString("0.00", CultureInfo.InvariantCulture);
     }
